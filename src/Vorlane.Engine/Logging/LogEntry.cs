@@ -1,0 +1,12 @@
+namespace Vorlane.Engine;
+
+public enum LogType
+{
+    Error = 0,
+    Assert = 1,
+    Warning = 2,
+    Log = 3,
+    Exception = 4,
+}
+
+public readonly record struct LogEntry(LogType Type, string Message, string StackTrace);
