@@ -1,0 +1,47 @@
+using System.Data.Common;
+using Microsoft.Extensions.DependencyInjection;
+using Vorlane.WebService;
+
+namespace Vorlane.Server;
+
+/// <summary>Runs the shared server with the key and the data folder that the environment names.</summary>
+internal static class Program
+{
+    private const string KeyVariable = "VORLANE_SIGNING_KEY";
+    private const string FolderVariable = "VORLANE_DATA_DIR";
+
+    private static async Task<int> Main(string[] args)
+    {
+        if (Setting(KeyVariable) is not { } key)
+        {
+            return Fail($"Set {KeyVariable} to the key that the game signs its requests with.");
+        }
+
+        var folder = Path.GetFullPath(Setting(FolderVariable) ?? DefaultFolder());
+        try
+        {
+            await using var app = ServerHost.Build(new ServiceOptions(folder, key, TimeProvider.System), args);
+            await app.Services.GetRequiredService<GameService>().OpenAsync();
+            Console.WriteLine($"Data folder: {folder}");
+            await app.RunAsync();
+            return 0;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or DbException or FormatException)
+        {
+            return Fail($"The server cannot start: {error.Message}");
+        }
+    }
+
+    private static string? Setting(string variable) =>
+        Environment.GetEnvironmentVariable(variable) is var value && !string.IsNullOrWhiteSpace(value) ? value : null;
+
+    private static string DefaultFolder() => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "Vorlane.Server");
+
+    private static int Fail(string message)
+    {
+        Console.Error.WriteLine(message);
+        return 1;
+    }
+}

@@ -1,0 +1,6 @@
+namespace Vorlane.WebService;
+
+/// <summary>An HTTP request, however it arrived.</summary>
+/// <param name="Origin">The scheme and host by which the client reached the service, without a closing "/".</param>
+/// <param name="Path">The escaped path from its first "/", without the query.</param>
+public sealed record ServiceRequest(string Method, string Origin, string Path, Stream Body);
