@@ -15,6 +15,7 @@ public sealed class GameRun : IDisposable
         Clock = new GameClock(options.Clock);
         Random = new RandomSource(options.Seed);
         Log = new DebugLog(Clock, Path.Combine(options.DataFolder, "log.txt"));
+        Log.Written += options.LogListener;
         Files = new DataFolder(options.DataFolder, Log, options.FlushToDevice);
         Prefs = new Preferences(Files, Log);
         Resources = new ResourceFolder(options.ResourceFolder);

@@ -13,4 +13,7 @@ public sealed record RunOptions
 
     /// <summary>Whether a write waits for the storage device, so that it also survives a power cut.</summary>
     public bool FlushToDevice { get; init; } = true;
+
+    /// <summary>Hears the log from its first entry, which may come while the run is being created.</summary>
+    public Action<LogEntry>? LogListener { get; init; }
 }
