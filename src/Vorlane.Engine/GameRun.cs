@@ -19,6 +19,7 @@ public sealed class GameRun : IDisposable
         Files = new DataFolder(options.DataFolder, Log, options.FlushToDevice);
         Prefs = new Preferences(Files, Log);
         Resources = new ResourceFolder(options.ResourceFolder);
+        Audio = new AudioMixer(Resources, Log);
         Scene = new Scene(Log);
         Timeline = new Timeline(Log);
         Routines = new RoutineRunner(Log);
@@ -38,6 +39,8 @@ public sealed class GameRun : IDisposable
     public Preferences Prefs { get; }
 
     public ResourceFolder Resources { get; }
+
+    public AudioMixer Audio { get; }
 
     public Scene Scene { get; }
 
@@ -85,6 +88,7 @@ public sealed class GameRun : IDisposable
     public void Dispose()
     {
         Registry.Dispose();
+        Audio.Dispose();
         Log.Dispose();
     }
 }

@@ -15,6 +15,8 @@ public static class Run
 
     public static ResourceFolder Resources => GameRun.Current.Resources;
 
+    public static AudioMixer Audio => GameRun.Current.Audio;
+
     public static Scene Scene => GameRun.Current.Scene;
 
     public static Timeline Timeline => GameRun.Current.Timeline;
