@@ -23,7 +23,12 @@ public static class ServerHost
         builder.Configuration.AddEnvironmentVariables("ASPNETCORE_").AddCommandLine(args);
         builder.Logging.AddSimpleConsole().AddFilter("Microsoft.AspNetCore", LogLevel.Warning);
         builder.Logging.AddConfiguration(builder.Configuration.GetSection("Logging"));
-        builder.WebHost.UseKestrel(kestrel => kestrel.Configure(builder.Configuration.GetSection("Kestrel")));
+        builder.WebHost.UseKestrel(kestrel =>
+        {
+            // The service has a far lower limit of its own, and explains it to the client.
+            kestrel.Limits.MaxRequestBodySize = null;
+            kestrel.Configure(builder.Configuration.GetSection("Kestrel"));
+        });
         builder.Services.AddSingleton(services => CreateService(options, services.GetRequiredService<ILogger<GameService>>()));
 
         var app = builder.Build();

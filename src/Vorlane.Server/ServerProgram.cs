@@ -5,12 +5,13 @@ using Vorlane.WebService;
 namespace Vorlane.Server;
 
 /// <summary>Runs the shared server with the key and the data folder that the environment names.</summary>
-internal static class Program
+public static class ServerProgram
 {
     private const string KeyVariable = "VORLANE_SIGNING_KEY";
     private const string FolderVariable = "VORLANE_DATA_DIR";
 
-    private static async Task<int> Main(string[] args)
+    /// <summary>Serves until the process is told to stop, and returns its exit code.</summary>
+    public static async Task<int> RunAsync(string[] args, TimeProvider clock)
     {
         if (Setting(KeyVariable) is not { } key)
         {
@@ -20,7 +21,7 @@ internal static class Program
         var folder = Path.GetFullPath(Setting(FolderVariable) ?? DefaultFolder());
         try
         {
-            await using var app = ServerHost.Build(new ServiceOptions(folder, key, TimeProvider.System), args);
+            await using var app = ServerHost.Build(new ServiceOptions(folder, key, clock), args);
             await app.Services.GetRequiredService<GameService>().OpenAsync();
             Console.WriteLine($"Data folder: {folder}");
             await app.RunAsync();
@@ -31,6 +32,8 @@ internal static class Program
             return Fail($"The server cannot start: {error.Message}");
         }
     }
+
+    private static Task<int> Main(string[] args) => RunAsync(args, TimeProvider.System);
 
     private static string? Setting(string variable) =>
         Environment.GetEnvironmentVariable(variable) is var value && !string.IsNullOrWhiteSpace(value) ? value : null;
