@@ -1,0 +1,84 @@
+using System.Net;
+using Microsoft.Data.Sqlite;
+
+namespace Vorlane.WebService.Tests;
+
+public sealed class DataFolderTests : ServiceTest
+{
+    [Fact]
+    public async Task A_background_gets_a_new_version_only_when_its_files_change()
+    {
+        var check = Request.Wallpaper("Level", 1, 2);
+        Assert.True(await Send(check) is { Status: 200, Result: false });
+
+        var path = WriteFile("backgrounds/Level-1-2.png", "dawn");
+        var first = await Send(check);
+        Assert.Equal(("https://game.invalid/api/backgrounds/Level-1-2.png", ""), (first.Url, first.ThumbnailUrl));
+
+        File.SetLastWriteTimeUtc(path, ServerProcess.SaturdayNoon.UtcDateTime);
+        Restart();
+        Assert.Equal(first, await Send(check));
+
+        WriteFile("backgrounds/Level-1-2.png", "dusk");
+        var second = await Send(check);
+        WriteFile("backgrounds/thumbnails/Level-1-2.png", "small");
+        var third = await Send(check);
+
+        Assert.Distinct([first.Version, second.Version, third.Version]);
+        Assert.Equal("dusk", await Client.GetStringAsync(third.Url));
+        Assert.Equal("small", await Client.GetStringAsync(third.ThumbnailUrl));
+    }
+
+    [Fact]
+    public async Task Remote_values_follow_their_file_and_a_broken_file_fails_the_fetch()
+    {
+        Assert.Equal("{}", await Client.GetStringAsync("config/values"));
+
+        WriteFile("remote-config.json", "\uFEFF" + """{"level_rv_icon":0}""");
+        Assert.Equal("""{"level_rv_icon":0}"""u8.ToArray(), await Client.GetByteArrayAsync("config/values"));
+
+        WriteFile("remote-config.json", """{"level_rv_icon":""");
+        Assert.Equal(HttpStatusCode.FailedDependency, (await Client.GetAsync("config/values")).StatusCode);
+        Assert.Contains("remote-config.json", Assert.Single(Faults).Message);
+    }
+
+    [Fact]
+    public async Task An_install_report_is_stored_and_the_files_are_held_only_from_first_use_to_disposal()
+    {
+        Assert.False(Directory.Exists(Options.DataFolder));
+        var referrer = """ann_{"keys":["network"],"values":["A & B"]}""";
+
+        using var form = new FormUrlEncodedContent([new("packagename", "vorlane"), new("referrer", referrer)]);
+        Assert.True((await Send(new Request("packageLog/installreferrer.php", await form.ReadAsStringAsync()))).Result);
+        Client.Dispose();
+
+        // SQLite removes its two companion files when the last connection closes.
+        var file = Assert.Single(Directory.GetFiles(Options.DataFolder));
+        using var database = new SqliteConnection($"Data Source={file};Pooling=false");
+        database.Open();
+        using var query = new SqliteCommand("SELECT referrer FROM installs WHERE package = 'vorlane'", database);
+        Assert.Equal(referrer, query.ExecuteScalar());
+    }
+
+    [Fact]
+    public async Task A_damaged_database_is_put_aside_and_play_goes_on()
+    {
+        var rubbish = new string('x', 5000);
+        WriteFile("service.db", rubbish);
+
+        Assert.Equal(4, (await Send(Request.Score("ann", 4))).Score);
+
+        Assert.Equal(rubbish, File.ReadAllText(Assert.Single(Directory.GetFiles(Options.DataFolder, "*damaged*"))));
+        Assert.Single(Faults);
+    }
+
+    [Fact]
+    public async Task A_score_that_cannot_be_stored_is_not_acknowledged_and_can_be_sent_again()
+    {
+        var obstacle = Directory.CreateDirectory(Path.Combine(Options.DataFolder, "service.db"));
+        Assert.True(await Send(Request.Score("ann", 4)) is { Status: 424, Result: false });
+
+        obstacle.Delete();
+        Assert.Equal(4, (await Send(Request.Score("ann", 4))).Score);
+    }
+}

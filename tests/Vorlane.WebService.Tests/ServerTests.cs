@@ -1,0 +1,117 @@
+using System.Net.Sockets;
+using System.Text;
+using Microsoft.AspNetCore.Builder;
+using Vorlane.Server;
+
+namespace Vorlane.WebService.Tests;
+
+public sealed class ServerTests : ServiceTest
+{
+    [Fact]
+    public async Task Picture_addresses_name_the_server_or_the_proxy_before_it()
+    {
+        WriteFile("backgrounds/Main-0-0.png", "home");
+        await using var server = await StartAsync();
+        using var client = new HttpClient { BaseAddress = new Uri(server.Urls.Single()) };
+        var check = Request.Wallpaper("Main", 0, 0);
+
+        Assert.Equal("home", await client.GetStringAsync((await check.SendAsync(client)).Url));
+
+        client.DefaultRequestHeaders.Add("X-Forwarded-Proto", "https");
+        client.DefaultRequestHeaders.Add("X-Forwarded-Host", "play.invalid");
+        Assert.Equal("https://play.invalid/backgrounds/Main-0-0.png", (await check.SendAsync(client)).Url);
+    }
+
+    [Fact]
+    public async Task Raw_requests_reach_no_other_file_and_get_no_server_error()
+    {
+        const string post = "POST /championship/score HTTP/1.1\r\n";
+        WriteFile("backgrounds/Main-0-0.png", "home");
+        WriteFile("backgrounds/notes.txt", "secret");
+        var outside = WriteFile("../Main-1-1.png", "secret");
+        (string Head, string Body, int Status)[] cases =
+        [
+            ("GET /backgrounds/Main-0-0.png HTTP/1.1", "", 200),
+            ("GET /backgrounds/notes.txt HTTP/1.1", "", 404),
+            ("GET /backgrounds/../../Main-1-1.png HTTP/1.1", "", 404),
+            ("GET /backgrounds/..%2f..%2fMain-1-1.png HTTP/1.1", "", 404),
+            (@"GET /backgrounds/..\..\Main-1-1.png HTTP/1.1", "", 404),
+            ($"GET /backgrounds/{Uri.EscapeDataString(outside)} HTTP/1.1", "", 404),
+            ("GET /backgrounds/Main-0-0.png%00 HTTP/1.1", "", 400),
+            ("GET /service.db HTTP/1.1", "", 404),
+            ("OPTIONS * HTTP/1.1", "", 404),
+            ("HEAD /config/values HTTP/1.1", "", 405),
+            (post + "Transfer-Encoding: chunked", "not a chunk\r\n", 400),
+            (post + "Transfer-Encoding: chunked", "ffffffffffff\r\n", 400),
+            (post + "Transfer-Encoding: chunked", $"2400\r\n{new string('x', 0x2400)}\r\n0\r\n\r\n", 413),
+            (post + "Content-Length: 99999999999", new string('x', 9000), 413),
+        ];
+        await using var server = await StartAsync();
+        var address = new Uri(server.Urls.Single());
+
+        await Assert.AllAsync(cases, async @case =>
+        {
+            using var socket = new TcpClient(address.Host, address.Port);
+            using var reader = new StreamReader(socket.GetStream());
+            await socket.GetStream().WriteAsync(Encoding.ASCII.GetBytes($"{@case.Head}\r\nHost: localhost\r\n\r\n{@case.Body}"));
+            Assert.StartsWith($"HTTP/1.1 {@case.Status} ", await reader.ReadLineAsync());
+        });
+    }
+
+    [Fact]
+    public async Task The_server_does_not_start_without_a_key()
+    {
+        using var server = new ServerProcess(typeof(ServerProgram), Options.DataFolder, key: null);
+
+        var (code, errors) = await server.ExitAsync();
+
+        Assert.Equal(1, code);
+        Assert.Contains("VORLANE_SIGNING_KEY", errors);
+    }
+
+    [Fact]
+    public async Task Acknowledged_scores_survive_a_kill_in_the_midst_of_reports()
+    {
+        const int reportsBeforeKill = 150;
+        using var doomed = new ServerProcess(typeof(Program), Options.DataFolder);
+        using var before = new HttpClient { BaseAddress = await doomed.AddressAsync() };
+        var acknowledged = await Task.WhenAll(Enumerable.Range(0, 8).Select(ReportUntilKilledAsync));
+
+        using var revived = new ServerProcess(typeof(Program), Options.DataFolder);
+        using var after = new HttpClient { BaseAddress = await revived.AddressAsync() };
+        Assert.Equal(reportsBeforeKill, acknowledged[0]);
+        foreach (var (player, count) in acknowledged.Index())
+        {
+            // The report that was under way may or may not have counted; sent again, it counts exactly once.
+            Assert.InRange((await Request.Status($"p{player}").SendAsync(after)).Score, count, count + 1);
+            Assert.Equal(count + 1, (await Request.Score($"p{player}", 1, time: count).SendAsync(after)).Score);
+        }
+
+        async Task<int> ReportUntilKilledAsync(int player)
+        {
+            for (var count = 0; ; count++)
+            {
+                if (player == 0 && count == reportsBeforeKill)
+                {
+                    doomed.Kill();
+                }
+
+                try
+                {
+                    Assert.True((await Request.Score($"p{player}", 1, time: count).SendAsync(before)).Result);
+                }
+                catch (HttpRequestException)
+                {
+                    return count;
+                }
+            }
+        }
+    }
+
+    private async Task<WebApplication> StartAsync()
+    {
+        var server = ServerHost.Build(Options, ["--urls", "http://127.0.0.1:0", "--Logging:LogLevel:Default=Warning"]);
+        await server.StartAsync();
+        return server;
+    }
+}

@@ -1,0 +1,134 @@
+using System.Globalization;
+
+namespace Vorlane.WebService.Tests;
+
+public sealed class TournamentTests : ServiceTest
+{
+    private const int Hour = 3600;
+
+    // The zone is an hour ahead of UTC, and two hours from Sunday 29 March to Sunday 25 October.
+    [Theory]
+    [InlineData("2026-03-14T01:59:59+01:00", 0)]
+    [InlineData("2026-03-14T02:00:00+01:00", 52 * Hour)]
+    [InlineData("2026-03-16T05:59:59.9+01:00", 1)]
+    [InlineData("2026-03-16T06:00:00+01:00", 0)]
+    [InlineData("2026-03-18T12:00:00+01:00", 0)]
+    [InlineData("2026-03-28T02:00:00+01:00", 51 * Hour)]
+    [InlineData("2026-10-24T02:00:00+02:00", 53 * Hour)]
+    public async Task Scores_count_from_Saturday_to_Monday_in_local_time(string now, int countdown)
+    {
+        Clock.SetLocalTimeZone(ZoneWithSummerTime());
+        Clock.SetUtcNow(DateTimeOffset.Parse(now, CultureInfo.InvariantCulture).ToUniversalTime());
+
+        var report = await Send(Request.Score("ann", 7));
+        var status = await Send(Request.Status("ann"));
+
+        Assert.Equal((countdown > 0, countdown, countdown > 0 ? 7 : 0), (report.Result, status.Countdown, status.Score));
+    }
+
+    [Fact]
+    public async Task The_list_is_the_top_hundred_by_badges_and_the_earlier_wins_a_tie()
+    {
+        var random = new Random(4);
+        var totals = new Dictionary<int, (int Score, int Reached)>();
+        for (var report = 0; report < 400; report++)
+        {
+            var (player, badges) = (random.Next(130), random.Next(1, 4));
+            totals[player] = (totals.GetValueOrDefault(player).Score + badges, report);
+            await Send(Request.Profile($"uid{player}", $"Name {player}", player % 15));
+            Assert.Equal(totals[player].Score, (await Send(Request.Score($"uid{player}", badges, report))).Score);
+        }
+
+        var order = totals.Keys.OrderBy(player => (-totals[player].Score, totals[player].Reached)).ToList();
+        var list = await Send(Request.Leaderboard("onlooker"));
+        var statuses = await Task.WhenAll(order.Select(player => Send(Request.Status($"uid{player}"))));
+        var awards = statuses.Select(status => status.Award).ToList();
+
+        Assert.Equal(
+            order.Take(100).Select(player => ($"Name {player}", player % 15, totals[player].Score)),
+            list.Rows().Select(row => (row.Name!, row.Icon, row.Score)));
+        Assert.DoesNotContain("uid", list.RankingList);
+        Assert.Equal((0, 0, ""), (list.Ranking, list.Award, list.Name));
+        Assert.Equal(Enumerable.Range(1, order.Count), statuses.Select(status => status.Ranking));
+        Assert.Equal(awards.OrderDescending(), awards);
+        Assert.Equal(awards.Where(award => award > 0), list.Rows().Select(row => row.Award));
+    }
+
+    [Fact]
+    public async Task A_signed_report_counts_once_however_it_is_replayed()
+    {
+        var report = Request.Score("ann1", 2, time: 345);
+        var replies = await Task.WhenAll(Enumerable.Range(0, 20).Select(_ => Send(report)));
+        Assert.All(replies, reply => Assert.Equal((true, 2), (reply.Result, reply.Score)));
+
+        // These are other values under the very same signature.
+        Restart();
+        await Send(report.With("score", 23).With("time", "45"));
+        await Send(report.With("uid", "ann").With("score", 12));
+        Assert.Equal(2, Assert.Single((await Send(Request.Leaderboard("ann1"))).Rows()).Score);
+
+        Clock.Advance(TimeSpan.FromDays(7));
+        Assert.Equal(0, (await Send(report)).Score);
+        Assert.Equal(200, (await Send(Request.Score("ann1", 200))).Score);
+    }
+
+    [Fact]
+    public async Task An_award_can_be_claimed_from_the_end_until_the_next_start()
+    {
+        await Send(Request.Profile("bob", "Bob", 3));
+        await Send(Request.Score("ann", 9));
+        await Send(Request.Score("bob", 5));
+        Assert.False((await Send(Request.Claim("ann"))).Result);
+
+        Clock.SetUtcNow(new DateTimeOffset(2026, 3, 14, 1, 59, 59, TimeSpan.Zero));
+        Assert.False((await Send(Request.Claim("onlooker"))).Result);
+        Assert.Equal(600, (await Send(Request.Claim("ann"))).Award);
+        Assert.True((await Send(Request.Status("ann"))).GetAward);
+        Assert.True(await Send(Request.Status("bob")) is { Countdown: 0, Ranking: 2, Award: 400, GetAward: false });
+
+        Clock.Advance(TimeSpan.FromSeconds(1));
+        Assert.False((await Send(Request.Claim("bob"))).Result);
+        Assert.True(await Send(Request.Leaderboard("bob")) is { Name: "Bob", Icon: 3, Score: 0, Award: 0, RankingList: "[]" });
+    }
+
+    [Fact]
+    public async Task Racing_claims_are_paid_once_even_by_two_services_on_one_folder()
+    {
+        await Send(Request.Score("ann", 9));
+        EndTournament();
+        using var other = Connect();
+        await Request.Status("ann").SendAsync(other);
+
+        var claimants = Enumerable.Range(0, 64).Select(i => i % 2 == 0 ? Client : other);
+        var claims = await Task.WhenAll(claimants.Select(Request.Claim("ann").SendAsync));
+
+        Assert.Single(claims, claim => claim.Result);
+        Assert.Equal(600, claims.Sum(claim => claim.Award));
+        Assert.Empty(Faults);
+    }
+
+    [Theory]
+    [InlineData("   ")]
+    [InlineData("\"}],'); DROP TABLE x;--\\")]
+    [InlineData("Zoë 词 🙂 is twenty-four!!")]
+    public async Task A_nickname_comes_back_as_it_was_typed(string name)
+    {
+        await Send(Request.Score("ann", 1));
+        await Send(Request.Profile("ann", name, 14));
+
+        var list = await Send(Request.Leaderboard("ann"));
+
+        Assert.Equal((name, name, 14), (list.Name, Assert.Single(list.Rows()).Name, list.Icon));
+    }
+
+    private static TimeZoneInfo ZoneWithSummerTime()
+    {
+        static TimeZoneInfo.TransitionTime LastSunday(int month) =>
+            TimeZoneInfo.TransitionTime.CreateFloatingDateRule(new DateTime(1, 1, 1, 2, 0, 0), month, 5, DayOfWeek.Sunday);
+
+        var hour = TimeSpan.FromHours(1);
+        var summer = TimeZoneInfo.AdjustmentRule.CreateAdjustmentRule(
+            DateTime.MinValue, DateTime.MaxValue.Date, hour, LastSunday(3), LastSunday(10));
+        return TimeZoneInfo.CreateCustomTimeZone("Test", hour, "Test", "Winter", "Summer", [summer]);
+    }
+}
