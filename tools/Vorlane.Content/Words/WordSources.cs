@@ -1,0 +1,43 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+
+namespace Vorlane.Content.Words;
+
+/// <summary>The published word lists, cut down to plain words that fit on the wheel and put in upper case.</summary>
+/// <param name="scowl">The folder of SCOWL's lists, in which a lower size means more common words.</param>
+/// <param name="popularWords">The file <c>words.js</c> of popular-english-words, most frequent word first.</param>
+internal sealed partial class WordSources(DirectoryInfo scowl, FileInfo popularWords)
+{
+    /// <summary>The words of every dialect and spelling variant.</summary>
+    public IEnumerable<string> AllSpellings(int maxSize) =>
+        scowl.EnumerateFiles("*-words.*")
+            .Where(file => int.Parse(file.Extension[1..], CultureInfo.InvariantCulture) <= maxSize)
+            .SelectMany(file => Playable(File.ReadLines(file.FullName)));
+
+    /// <summary>The words that SCOWL adds at exactly this size, in the spelling that the game's own texts use.</summary>
+    public IEnumerable<string> AmericanSpellings(int size) => Playable(Read($"english-words.{size}", $"american-words.{size}"));
+
+    /// <summary>Each word's place by frequency, from 1.</summary>
+    public Dictionary<string, int> FrequencyRanks()
+    {
+        var ranks = new Dictionary<string, int>();
+        foreach (var (index, match) in QuotedWord().Matches(File.ReadAllText(popularWords.FullName)).Index())
+        {
+            ranks.TryAdd(match.Groups[1].Value.ToUpperInvariant(), index + 1);
+        }
+
+        return ranks;
+    }
+
+    private IEnumerable<string> Read(params string[] names) =>
+        names.SelectMany(name => File.ReadLines(Path.Combine(scowl.FullName, name)));
+
+    private static IEnumerable<string> Playable(IEnumerable<string> lines) =>
+        lines.Where(line => PlayableWord().IsMatch(line)).Select(line => line.ToUpperInvariant());
+
+    [GeneratedRegex("^[a-z]{3,7}$")]
+    private static partial Regex PlayableWord();
+
+    [GeneratedRegex("'([^']*)'")]
+    private static partial Regex QuotedWord();
+}
