@@ -3,9 +3,6 @@ namespace Vorlane.Game.Framework;
 /// <summary>Plays the music and the sound effects, and keeps the two sound switches of the settings screen.</summary>
 public sealed partial class SoundTool : SingletonComponent<SoundTool>
 {
-    private const string MusicKey = "setting_music";
-    private const string EffectKey = "setting_effect";
-
     private readonly AudioClip mainBGM = new(nameof(mainBGM));
     private readonly AudioClip gameBGM = new(nameof(gameBGM));
 
@@ -23,15 +20,15 @@ public sealed partial class SoundTool : SingletonComponent<SoundTool>
     /// <summary>The stored music switch: 1 for on, 0 for off.</summary>
     public int MusicVolume
     {
-        get => VolumeOf(PrefsX.GetBool(MusicKey, true));
-        set => PrefsX.SetBool(MusicKey, value == 1);
+        get => VolumeOf(PrefsX.GetBool(PrefsKey.SETTING_MUSIC, true));
+        set => PrefsX.SetBool(PrefsKey.SETTING_MUSIC, value == 1);
     }
 
     /// <summary>The stored effects switch: 1 for on, 0 for off.</summary>
     public int SoundVolume
     {
-        get => VolumeOf(PrefsX.GetBool(EffectKey, true));
-        set => PrefsX.SetBool(EffectKey, value == 1);
+        get => VolumeOf(PrefsX.GetBool(PrefsKey.SETTING_EFFECT, true));
+        set => PrefsX.SetBool(PrefsKey.SETTING_EFFECT, value == 1);
     }
 
     public void BGMOn(bool isOn) => BGMSource.Volume = MusicVolume = VolumeOf(isOn);

@@ -1,0 +1,66 @@
+namespace Vorlane.Game.Data;
+
+// The next indices always name a level of the catalogue.
+public sealed partial class GameModel
+{
+    public int NextPackIndex { get; set; }
+
+    public int NextCategoryIndex { get; set; }
+
+    public int NextLevelIndex { get; set; }
+
+    /// <summary>Whether the last level of the catalogue has been completed.</summary>
+    public bool LastLevelCompleted { get; private set; }
+
+    /// <summary>Chooses the next level: the one being played or, if that is completed, the one after it.</summary>
+    public void SetNextLevelIndices()
+    {
+        if (_normalFile.Current is not { } record || _cfg.LevelNumbered(record.levelNumber) is not { } level)
+        {
+            Run.Log.Info($"关卡调试————决定关号：旧逻辑：{HighestLevelNumber}");
+            SetNext(HighestLevel());
+            return;
+        }
+
+        if (record.completed)
+        {
+            if (_cfg.LevelAfter(record.levelNumber) is { } following)
+            {
+                level = following;
+                Run.Prefs.SetInt(PrefsKey.CURRENT_NORMAL_LEVEL_NUMBER, level.GameLevelNumber);
+                _normalFile.RaiseHighestLevel(level.GameLevelNumber);
+            }
+            else
+            {
+                LastLevelCompleted = true;
+            }
+        }
+
+        Run.Log.Info($"关卡调试————决定关号：新逻辑：{level.GameLevelNumber}");
+        SetNext(level);
+    }
+
+    /// <summary>Makes the highest level reached the next one.</summary>
+    public void SetLastLevelIndices() => SetNext(_cfg.LevelNumbered(HighestLevelNumber));
+
+    /// <summary>Makes the level after the current one the next one. Returns true if the current one is the last.</summary>
+    public bool GetNextLevel()
+    {
+        if (CurActiveLevel is null || _cfg.DailyState)
+        {
+            return false;
+        }
+
+        var isLast = _cfg.GetNextLevel(CurActiveLevel, out var pack, out var category, out var level);
+        (NextPackIndex, NextCategoryIndex, NextLevelIndex) = (pack, category, level);
+        return isLast;
+    }
+
+    /// <summary>Gives the position of the highest level reached.</summary>
+    public void GetHighestLevelNumbers(out int pack, out int category, out int level) =>
+        (pack, category, level) = GameCfg.PositionOf(HighestLevel());
+
+    private LevelData? HighestLevel() => _cfg.NormalLevels.LastOrDefault(level => level.GameLevelNumber <= HighestLevelNumber);
+
+    private void SetNext(LevelData? level) => (NextPackIndex, NextCategoryIndex, NextLevelIndex) = GameCfg.PositionOf(level);
+}
