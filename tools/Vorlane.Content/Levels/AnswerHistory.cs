@@ -13,10 +13,10 @@ internal sealed class AnswerHistory
 
     private const int CostPerRarity = 4;
     private const int CostPerUse = 2;
-    private const int CostOfPluralEnding = 15;
+    private const int CostOfPluralEnding = 35;
     private const int CostOfThreeLetters = 20;
     private const int PointsPerLetter = 8;
-    private const int PointsForFirstUse = 30;
+    private const int PointsForFirstUse = 45;
 
     private readonly Dictionary<string, int> _uses = [];
     private readonly Dictionary<string, int> _lastLevelOfStem = [];

@@ -3,7 +3,7 @@ namespace Vorlane.Content.Levels;
 /// <summary>Chooses words and places together: grows many crosswords greedily, with some noise, and keeps the best.</summary>
 internal sealed class CrosswordSetter(Dice dice)
 {
-    private const int Attempts = 60;
+    private const int Attempts = 100;
     private const int MaxPluralEndings = 2;
 
     // What the next word's place is worth, on top of the word's appeal.
@@ -13,7 +13,7 @@ internal sealed class CrosswordSetter(Dice dice)
 
     // What a finished grid is worth, on top of its words' appeal. A long side makes every cell smaller on the screen.
     private const int PointsPerFillPercent = 12;
-    private const int CostPerCellOfLongSide = 25;
+    private const int CostPerCellOfLongSide = 70;
 
     /// <summary>A crossword of exactly that many words around <paramref name="keyword"/>, or null when none was found.</summary>
     public Crossword? Set(Candidate keyword, IReadOnlyList<Candidate> others, int wordCount)

@@ -2,7 +2,7 @@ using System.Numerics;
 
 namespace Vorlane.Content.Words;
 
-/// <summary>The game's vocabulary: the published lists less what the reviewed lists beside this file strike out.</summary>
+/// <summary>The game's vocabulary: the published lists, corrected by the reviewed lists beside this file.</summary>
 internal sealed class Lexicon
 {
     private const int LargestBonusSize = 70;
@@ -18,7 +18,11 @@ internal sealed class Lexicon
     public Lexicon(WordSources sources)
     {
         Offensive = ReadReviewedList("offensive.txt");
-        Accepted = sources.AllSpellings(LargestBonusSize).Except(Offensive).Except(ReadReviewedList("not-words.txt")).ToHashSet();
+        Accepted = sources.AllSpellings(LargestBonusSize)
+            .Concat(ReadReviewedList("extra-words.txt"))
+            .Except(ReadReviewedList("not-words.txt"))
+            .Except(Offensive)
+            .ToHashSet();
 
         var ranks = sources.FrequencyRanks();
         var bonusOnly = ReadReviewedList("bonus-only.txt");

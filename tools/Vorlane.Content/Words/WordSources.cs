@@ -8,6 +8,9 @@ namespace Vorlane.Content.Words;
 /// <param name="popularWords">The file <c>words.js</c> of popular-english-words, most frequent word first.</param>
 internal sealed partial class WordSources(DirectoryInfo scowl, FileInfo popularWords)
 {
+    private const string Accented = "àáâäåçèéêëíîïñóôöûü";
+    private const string Unaccented = "aaaaaceeeeiiinooouu";
+
     /// <summary>The words of every dialect and spelling variant.</summary>
     public IEnumerable<string> AllSpellings(int maxSize) =>
         scowl.EnumerateFiles("*-words.*")
@@ -33,7 +36,11 @@ internal sealed partial class WordSources(DirectoryInfo scowl, FileInfo popularW
         names.SelectMany(name => File.ReadLines(Path.Combine(scowl.FullName, name)));
 
     private static IEnumerable<string> Playable(IEnumerable<string> lines) =>
-        lines.Where(line => PlayableWord().IsMatch(line)).Select(line => line.ToUpperInvariant());
+        lines.Select(WithoutAccents).Where(line => PlayableWord().IsMatch(line)).Select(line => line.ToUpperInvariant());
+
+    /// <summary>SCOWL has CAFE and its kin only with their accents, which the wheel lacks.</summary>
+    private static string WithoutAccents(string word) =>
+        string.Concat(word.Select(letter => Accented.IndexOf(letter) is >= 0 and var index ? Unaccented[index] : letter));
 
     [GeneratedRegex("^[a-z]{3,7}$")]
     private static partial Regex PlayableWord();
