@@ -4,7 +4,7 @@ namespace Vorlane.Game.Framework;
 /// The build settings, which the host provides before the first scene loads. An empty text means "not set". The defaults
 /// make a production game from which nothing leaves the machine.
 /// </summary>
-public sealed record GameSettings
+public sealed partial record GameSettings
 {
     /// <summary>The settings that the host has provided, or else the defaults.</summary>
     public static GameSettings Current => Run.Single<GameSettings>();

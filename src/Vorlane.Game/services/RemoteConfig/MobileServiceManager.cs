@@ -31,6 +31,18 @@ public sealed class MobileServiceManager
         return offer?.IsNewerThan(GameSettings.Current.Version) == true ? offer : null;
     }
 
+    /// <summary>The welcome-back gift; null if the remote value is empty or malformed.</summary>
+    public ReturnedGift? ReturnedGiftCheck()
+    {
+        var gift = ReturnedGift.Parse(GetStringRemoteConfig(RemoteConfigKey.RETURNED_GIFT));
+        if (gift is not null)
+        {
+            Run.Log.Info($"Remote configuration: {gift}");
+        }
+
+        return gift;
+    }
+
     public void LogEvent(string name, IReadOnlyDictionary<string, object>? fields) =>
         MobileServiceHandler.Inst.LogEvent(name, fields);
 
@@ -38,6 +50,6 @@ public sealed class MobileServiceManager
     private static void MobileServiceInitSuccessCallBack() => Loom.QueueOnMainThread(static () =>
     {
         MobileServiceHandler.Inst.InitDefaultValuesAndFetch(RemoteConfigKey.Defaults);
-        MobileServiceHandler.Inst.InitMessage(AndroidUtils.HaveNotificatoinLimits());
+        MobileServiceHandler.Inst.InitMessage(HelperUtil.HaveNotificatoinLimits());
     });
 }

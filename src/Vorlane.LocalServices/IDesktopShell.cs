@@ -1,0 +1,10 @@
+namespace Vorlane.LocalServices;
+
+/// <summary>The little that the stand-ins need of the desktop. Each call says whether it worked.</summary>
+public interface IDesktopShell
+{
+    /// <summary>Shows an address in the browser. It is always http or https, or one of the pages that ship with the game.</summary>
+    bool OpenAddress(Uri address);
+
+    bool SetClipboard(string text);
+}
