@@ -1,0 +1,12 @@
+namespace Vorlane.Toolkit;
+
+public enum HitArea
+{
+    /// <summary>Its box if it reacts to the pointer; otherwise the pointer passes through.</summary>
+    Auto,
+
+    Rect,
+
+    /// <summary>The ellipse inside its box.</summary>
+    Circle,
+}

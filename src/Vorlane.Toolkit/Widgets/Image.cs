@@ -1,0 +1,85 @@
+namespace Vorlane.Toolkit;
+
+/// <summary>How much of an image is drawn for its fill amount.</summary>
+public enum FillMode
+{
+    None,
+
+    /// <summary>From the left.</summary>
+    Horizontal,
+
+    /// <summary>Clockwise from the top.</summary>
+    Radial,
+}
+
+/// <summary>Shows a picture, rasterised once at the size at which it is seen.</summary>
+public class Image : Graphic
+{
+    public Picture? Picture { get; set => Change(ref field, value); }
+
+    public Fit Fit { get; set => Change(ref field, value); }
+
+    public FillMode FillMode { get; set => Change(ref field, value); }
+
+    /// <summary>From 0 to 1.</summary>
+    public float FillAmount { get; set => Change(ref field, value); } = 1;
+
+    /// <summary>The width of the picture's border that a nine-sliced image does not stretch.</summary>
+    private Vector2 Slice { get; set => Change(ref field, value); }
+
+    private bool UsesThumbnail { get; set => Change(ref field, value); }
+
+    protected override SKRect ContentBounds => Picture is null ? SKRect.Empty : LocalBounds;
+
+    internal override void Apply(Setting setting)
+    {
+        switch (setting.Name)
+        {
+            case "src": Picture = setting.Text.Length == 0 ? null : setting.PictureNamed(setting.Text); break;
+            case "fit": Fit = setting.Choice<Fit>(); break;
+            case "slice": Slice = setting.Pair; break;
+            case "thumbnail": UsesThumbnail = setting.Flag; break;
+            case "fill-mode": FillMode = setting.Choice<FillMode>(); break;
+            case "amount": FillAmount = setting.Number; break;
+            default: base.Apply(setting); break;
+        }
+    }
+
+    protected override void PaintContent(PaintContext context)
+    {
+        var isPartial = FillMode != FillMode.None && FillAmount < 1;
+        if (Picture is null || (isPartial && FillAmount <= 0))
+        {
+            return;
+        }
+
+        if (isPartial)
+        {
+            context.Canvas.Save();
+            ClipToAmount(context.Canvas);
+        }
+
+        var look = new PictureLook(UsesThumbnail ? Picture.Thumbnail : Picture, Fit) { Tint = Tint, Radius = Radius, Slice = Slice };
+        context.DrawPicture(look, LocalBounds);
+        if (isPartial)
+        {
+            context.Canvas.Restore();
+        }
+    }
+
+    private void ClipToAmount(SKCanvas canvas)
+    {
+        if (FillMode == FillMode.Horizontal)
+        {
+            canvas.ClipRect(LocalBounds with { Right = Width * FillAmount }, antialias: true);
+            return;
+        }
+
+        using var builder = new SKPathBuilder();
+        builder.MoveTo(Width / 2, Height / 2);
+        builder.ArcTo(SKRect.Inflate(LocalBounds, Width / 2, Height / 2), -90, 360 * FillAmount, forceMoveTo: false);
+        builder.Close();
+        using var sector = builder.Detach();
+        canvas.ClipPath(sector, antialias: true);
+    }
+}
