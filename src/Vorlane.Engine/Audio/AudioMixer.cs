@@ -51,6 +51,7 @@ public sealed class AudioMixer(ResourceFolder resources, DebugLog log) : IDispos
                 _requested.Clear();
             }
 
+            _library.BeginBuffer();
             for (var i = _voices.Count - 1; i >= 0; i--)
             {
                 if (!TryMix(_voices[i], samples))

@@ -7,9 +7,13 @@ internal sealed class ClipLibrary(ResourceFolder resources) : IDisposable
 {
     private readonly Dictionary<AudioClip, DecodedClip> _decoded = [];
     private readonly HashSet<AudioClip> _setAside = [];
+    private bool _hasOpened;
+
+    public void BeginBuffer() => _hasOpened = false;
 
     public VorbisReader Open(AudioClip clip)
     {
+        _hasOpened = true;
         var reader = new VorbisReader(resources.PathOf(clip.Path));
         if (reader is { SampleRate: AudioMixer.SampleRate, Channels: AudioMixer.Channels })
         {
@@ -20,8 +24,19 @@ internal sealed class ClipLibrary(ResourceFolder resources) : IDisposable
         throw new InvalidDataException($"It is not stereo at {AudioMixer.SampleRate} Hz.");
     }
 
-    public DecodedClip Decoded(AudioClip clip) =>
-        _decoded.TryGetValue(clip, out var decoded) ? decoded : _decoded[clip] = new DecodedClip(Open(clip));
+    /// <summary>
+    /// The clip's samples, or null if it must wait for a later buffer: opening a file takes some milliseconds, and several in
+    /// one buffer would starve the device.
+    /// </summary>
+    public DecodedClip? Decoded(AudioClip clip)
+    {
+        if (!_decoded.TryGetValue(clip, out var decoded) && !_hasOpened)
+        {
+            _decoded[clip] = decoded = new DecodedClip(Open(clip));
+        }
+
+        return decoded;
+    }
 
     /// <summary>Marks a clip that failed, so that it is tried and reported only once.</summary>
     public void SetAside(AudioClip clip) => _setAside.Add(clip);

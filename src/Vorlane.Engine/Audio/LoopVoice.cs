@@ -1,4 +1,3 @@
-using System.Buffers;
 using NVorbis;
 
 namespace Vorlane.Engine;
@@ -9,8 +8,13 @@ internal sealed class LoopVoice(AudioSource source, AudioClip clip) : Voice(sour
     private const float GlideSeconds = 0.25f;
     private const float FadeAwaySeconds = 0.8f;
 
+    /// <summary>About a third of a second. Decoding a little for every buffer would find the processor's caches cold.</summary>
+    private const int BlockSamples = 32768;
+
     private volatile bool _isStopped;
     private VorbisReader? _reader;
+    private float[]? _block;
+    private ArraySegment<float> _unplayed;
     private float _gain;
 
     public void Stop() => _isStopped = true;
@@ -24,39 +28,42 @@ internal sealed class LoopVoice(AudioSource source, AudioClip clip) : Voice(sour
             return !isStopped;
         }
 
-        var samples = ArrayPool<float>.Shared.Rent(mix.Length);
-        Fill(samples.AsSpan(0, mix.Length), _reader ??= library.Open(Clip));
         var step = StepFor(isStopped ? FadeAwaySeconds : GlideSeconds);
-        for (var i = 0; i < mix.Length; i++)
+        while (!mix.IsEmpty)
         {
-            _gain = Glide(_gain, target, step);
-            mix[i] += samples[i] * _gain;
+            if (_unplayed.Count == 0)
+            {
+                _unplayed = DecodeBlock(library);
+            }
+
+            var samples = _unplayed.AsSpan(0, Math.Min(mix.Length, _unplayed.Count));
+            for (var i = 0; i < samples.Length; i++)
+            {
+                _gain = Glide(_gain, target, step);
+                mix[i] += samples[i] * _gain;
+            }
+
+            mix = mix[samples.Length..];
+            _unplayed = _unplayed[samples.Length..];
         }
 
-        ArrayPool<float>.Shared.Return(samples);
         return true;
     }
 
     public override void Dispose() => _reader?.Dispose();
 
-    private static void Fill(Span<float> samples, VorbisReader reader)
+    private ArraySegment<float> DecodeBlock(ClipLibrary library)
     {
-        var isRewound = false;
-        while (samples.Length >= AudioMixer.Channels)
+        _block ??= new float[BlockSamples];
+        var count = _reader?.ReadSamples(_block) ?? 0;
+        if (count == 0)
         {
-            var count = reader.ReadSamples(samples);
-            if (count == 0 && isRewound)
-            {
-                throw new InvalidDataException("It holds no sound.");
-            }
-
-            isRewound = count == 0;
-            if (isRewound)
-            {
-                reader.SeekTo(0);
-            }
-
-            samples = samples[count..];
+            // The decoder's seek to the start is not exact to the sample, and would click; opening the file afresh is.
+            _reader?.Dispose();
+            _reader = library.Open(Clip);
+            count = _reader.ReadSamples(_block);
         }
+
+        return count > 0 ? new ArraySegment<float>(_block, 0, count) : throw new InvalidDataException("It holds no sound.");
     }
 }

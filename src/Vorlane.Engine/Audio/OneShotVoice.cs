@@ -16,7 +16,12 @@ internal sealed class OneShotVoice(AudioSource source, AudioClip clip) : Voice(s
             return false;
         }
 
-        var samples = library.Decoded(Clip).Read(_position, mix.Length);
+        if (library.Decoded(Clip) is not { } decoded)
+        {
+            return true;
+        }
+
+        var samples = decoded.Read(_position, mix.Length);
         var step = StepFor(GlideSeconds);
         for (var i = 0; i < samples.Length; i++)
         {
