@@ -2,10 +2,11 @@ using System.Text.Json;
 
 namespace Vorlane.Game.Data;
 
-/// <summary>Reads the members of a JSON object. A missing member reads as empty, 0 or false; one of the wrong kind throws.</summary>
+/// <summary>Reads the members of a JSON object. A missing one reads as empty, 0 or false; one of the wrong kind throws.</summary>
 internal static class JsonMembers
 {
-    public static string Text(this JsonElement json, string name) => json.TryGetProperty(name, out var value) ? value.AsText() : "";
+    public static string Text(this JsonElement json, string name) =>
+        json.TryGetProperty(name, out var value) ? value.AsText() : "";
 
     public static int Int(this JsonElement json, string name) => json.TryGetProperty(name, out var value) ? value.GetInt32() : 0;
 

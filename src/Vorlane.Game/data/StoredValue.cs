@@ -30,7 +30,7 @@ internal static class StoredValue
 
     /// <summary>A list of different positions, each below <paramref name="count"/>.</summary>
     public static List<int> Positions(string key, int count) =>
-        [.. IntArray(key, values => values.All(value => value >= 0 && value < count) && values.Distinct().Count() == values.Length)];
+        [.. IntArray(key, all => all.All(value => value >= 0 && value < count) && all.Distinct().Count() == all.Length)];
 
     public static void Drop(string key)
     {

@@ -27,7 +27,8 @@ public sealed class DataManager
     public IReadOnlyList<BonusTemplete> GetBonusTemplete() =>
         Table(row => new BonusTemplete(row.Int(), row.Int(), row.Int(), row.Int()));
 
-    public IReadOnlyList<CookieColorTemplete> GetCookieColorTemplete() => Table(row => new CookieColorTemplete(row.Int(), row.Text()));
+    public IReadOnlyList<CookieColorTemplete> GetCookieColorTemplete() =>
+        Table(row => new CookieColorTemplete(row.Int(), row.Text()));
 
     public IReadOnlyList<CookieFortuneTemplete> GetCookieFortuneTemplete() =>
         Table(row => new CookieFortuneTemplete(row.Int(), row.Text()));

@@ -33,7 +33,8 @@ public static class GameDefine
     public static readonly IReadOnlyList<int> LST_DAILY_REWARD = [10, 15, 20, 25];
 
     /// <summary>The monthly reward steps, in order.</summary>
-    public static readonly IReadOnlyList<(int Stars, int Coins)> DIC_DAILY_MONTH_REWARD = [(10, 200), (30, 300), (50, 400), (80, 500)];
+    public static readonly IReadOnlyList<(int Stars, int Coins)> DIC_DAILY_MONTH_REWARD =
+        [(10, 200), (30, 300), (50, 400), (80, 500)];
 
     /// <summary>Coins of the daily gift, by day of its cycle.</summary>
     public static readonly IReadOnlyList<int> LST_DAILY_GIFT_AWARD = [10, 15, 20, 25, 30, 35, 40];

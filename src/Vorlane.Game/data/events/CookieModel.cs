@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Vorlane.Game.Data;
 
-/// <summary>The day's two fortune cookies and the levels cleared toward them. A new day starts at launch, not at midnight.</summary>
+/// <summary>The day's two fortune cookies and the levels cleared toward them. Only a launch starts a new day.</summary>
 public sealed class CookieModel
 {
     private const int LuckyNumberCount = 5;
@@ -93,7 +93,8 @@ public sealed class CookieModel
             return [];
         }
 
-        var numbers = Array.ConvertAll(text.Split('_'), part => int.TryParse(part, CultureInfo.InvariantCulture, out var n) ? n : -1);
+        var numbers = Array.ConvertAll(
+            text.Split('_'), part => int.TryParse(part, CultureInfo.InvariantCulture, out var n) ? n : -1);
         if (numbers is [>= 0, >= 0, >= 0 and var opened] && opened <= CookiesPerDay)
         {
             return numbers;

@@ -31,10 +31,9 @@ public sealed class DailyModel
         }
 
         GetLastDate = launch ?? Run.Clock.Now;
-        var stars = StoredValue.IntArray(
-            PrefsKey.DAILY_LEVEL_PROGRESS, days => days.Length == MaxDays && days.All(day => day is >= NotPlayed and <= MaxStars));
+        var stars = StoredValue.IntArray(PrefsKey.DAILY_LEVEL_PROGRESS, IsMonthOfStars);
         _starCnt = stars.Length > 0 ? stars : UnplayedMonth();
-        _awardProgress = StoredValue.IntArray(PrefsKey.DAILY_LEVEL_AWARD_PROGRESS, steps => steps.All(step => step is 0 or Claimed));
+        _awardProgress = StoredValue.IntArray(PrefsKey.DAILY_LEVEL_AWARD_PROGRESS, AreClaimMarks);
     }
 
     public static DailyModel Inst => Run.Single(static () => new DailyModel());
@@ -112,4 +111,9 @@ public sealed class DailyModel
     }
 
     internal static int[] UnplayedMonth() => Utilities.IntArray(MaxDays, NotPlayed);
+
+    private static bool IsMonthOfStars(int[] days) =>
+        days.Length == MaxDays && days.All(day => day is >= NotPlayed and <= MaxStars);
+
+    private static bool AreClaimMarks(int[] steps) => steps.All(step => step is 0 or Claimed);
 }

@@ -19,7 +19,7 @@ public sealed class DialModel
     /// <summary>The awards in the order of their slots around the wheel.</summary>
     public IReadOnlyList<DialTemplete> GetDialTempletes() => _lstItemData;
 
-    /// <summary>Draws an award and returns its slot. <paramref name="claimTimes"/> is 0 for a spin and 1 for its spin-again.</summary>
+    /// <summary>Draws an award and returns its slot. <paramref name="claimTimes"/> is 0, or 1 for the spin-again.</summary>
     public int RandomAward(int claimTimes)
     {
         var candidates = Enumerable.Range(0, _lstItemData.Count).Where(CanWin).ToList();

@@ -77,12 +77,16 @@ public sealed partial class JigsawModel
     }
 
     /// <summary>A random place that is still empty; <see cref="None"/> when the picture is full.</summary>
-    public int GetUnshowChip() =>
-        MissingChips == 0 ? None : Run.Random.Pick([.. Enumerable.Range(0, GameDefine.JIGSAW_CHIP_COUNT).Except(_curPictureProgress)]);
+    public int GetUnshowChip() => MissingChips == 0
+        ? None
+        : Run.Random.Pick([.. Enumerable.Range(0, GameDefine.JIGSAW_CHIP_COUNT).Except(_curPictureProgress)]);
 
     /// <summary>Draws how many chips the next level holds.</summary>
-    public int GetChipCnt() =>
-        Math.Min(WeightedDraw.Pick(DataManager.Inst.GetJigsawCollectTemplete(), row => row.Weight, lowestDraw: 1).Count, MissingChips);
+    public int GetChipCnt()
+    {
+        var drawn = WeightedDraw.Pick(DataManager.Inst.GetJigsawCollectTemplete(), row => row.Weight, lowestDraw: 1);
+        return Math.Min(drawn.Count, MissingChips);
+    }
 
     public bool CanClaimReward() => _curPictureId != None && MissingChips == 0;
 

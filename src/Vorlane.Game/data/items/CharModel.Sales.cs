@@ -17,7 +17,7 @@ public sealed partial class CharModel
     public bool IsItemInSale(ItemType itemType) =>
         _dicItemSaleExpireTime.TryGetValue(itemType, out var end) && TimeTool.GetUtcSecond() < end;
 
-    /// <summary>The end of the sale in Unix seconds, or 0 without one. A sale that is over is reported once more, then forgotten.</summary>
+    /// <summary>The sale's end in Unix seconds, or 0. A sale that is over is reported once more, then forgotten.</summary>
     public int GetItemSaleExpireTime(ItemType itemType)
     {
         if (_dicItemSaleExpireTime.TryGetValue(itemType, out var end) && !IsItemInSale(itemType))
@@ -32,8 +32,8 @@ public sealed partial class CharModel
     /// <summary>Forgets a sale, in memory only.</summary>
     public void removeSale(ItemType type) => _dicItemSaleExpireTime.Remove(type);
 
-    private static string SaleKeyOf(ItemType itemType) =>
-        HintKind.Of(itemType)?.SaleKey ?? throw new ArgumentOutOfRangeException(nameof(itemType), itemType, "Only hints go on sale.");
+    private static string SaleKeyOf(ItemType itemType) => HintKind.Of(itemType)?.SaleKey
+        ?? throw new ArgumentOutOfRangeException(nameof(itemType), itemType, "Only hints go on sale.");
 
     private void LoadSale(HintKind hint)
     {

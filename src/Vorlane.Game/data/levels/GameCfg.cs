@@ -31,7 +31,7 @@ public sealed partial class GameCfg
     public int GetPackStartNumber(int packIndex) =>
         1 + NormalPackInfos.Take(packIndex).SelectMany(pack => pack.categoryInfos).Sum(category => category.levelCount);
 
-    /// <summary>Gives the position after a normal level. For the last level it gives that level's own, and returns true.</summary>
+    /// <summary>Gives the position after a normal level. For the last level it gives its own, and returns true.</summary>
     public bool GetNextLevel(ActiveLevel level, out int packIndex, out int categoryIndex, out int levelIndex)
     {
         var next = LevelAfter(level.levelData.GameLevelNumber);

@@ -26,7 +26,9 @@ public sealed partial class GameModel
 
     /// <summary>The stored time of the latest launch; null if it cannot be read.</summary>
     internal static DateTime? ReadLastLaunchDate() =>
-        DateTime.TryParse(Run.Prefs.GetString(PrefsKey.LAST_LAUNCH_DATE), CultureInfo.InvariantCulture, out var date) ? date : null;
+        DateTime.TryParse(Run.Prefs.GetString(PrefsKey.LAST_LAUNCH_DATE), CultureInfo.InvariantCulture, out var date)
+            ? date
+            : null;
 
     private static void SetDefaultValue()
     {

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Vorlane.Game.Data;
 
-/// <summary>The player's place in the game: the level being played, the next one, the highest one reached, and the points.</summary>
+/// <summary>The player's place in the game: the current, the next and the highest level, and the points.</summary>
 public sealed partial class GameModel
 {
     private readonly GameCfg _cfg = GameCfg.Inst;
@@ -68,7 +68,7 @@ public sealed partial class GameModel
         return Open(pack, category, level);
     }
 
-    /// <summary>The level at the next indices, which is where PLAY leads. There is one as soon as the catalogue is loaded.</summary>
+    /// <summary>The level at the next indices, which is where PLAY leads. It needs the catalogue to be loaded.</summary>
     public ActiveLevel GetNextLevelData() => GetLevelData(NextPackIndex, NextCategoryIndex, NextLevelIndex)
         ?? throw new InvalidOperationException("The catalogue has not been loaded.");
 

@@ -20,7 +20,7 @@ public sealed partial class LevelSaveData
     };
 
     private List<OrderedDictionary<string, object>> SaveHintIndices() =>
-        [.. hintIndicesUsed.Select(entry => new OrderedDictionary<string, object> { ["key"] = entry.Key, ["value"] = entry.Value })];
+        [.. hintIndicesUsed.Select(word => new OrderedDictionary<string, object> { ["key"] = word.Key, ["value"] = word.Value })];
 
     private List<List<int>> SaveCharacterGrid() => characterGrid.ConvertAll(row => row.ConvertAll(cell => (int)cell));
 

@@ -35,7 +35,11 @@ internal sealed partial class SaveFile
         }
 
         ReopenIfPlayed(record);
-        var members = new OrderedDictionary<string, object> { [LevelMember] = record.Save(), [PlayingLevelMember] = record.levelNumber };
+        var members = new OrderedDictionary<string, object>
+        {
+            [LevelMember] = record.Save(),
+            [PlayingLevelMember] = record.levelNumber,
+        };
         if (!isDaily)
         {
             members[GamePointsMember] = GamePoints;

@@ -6,6 +6,8 @@ namespace Vorlane.Game.Data;
 /// </summary>
 internal sealed partial class SaveFile(bool isDaily)
 {
+    private const int LastLevelWithCheckedWords = 100;
+
     // The file has room for one record. Others that were left half done can still be taken up in the same sitting.
     private readonly List<LevelSaveData> _records = [];
 
@@ -23,17 +25,22 @@ internal sealed partial class SaveFile(bool isDaily)
     /// <summary>The record of the level that was opened or completed last.</summary>
     public LevelSaveData? Current => _records.LastOrDefault();
 
-    /// <summary>The record that the file holds. A mere look at another day or at an old level does not displace work in progress.</summary>
-    public LevelSaveData? Stored => Current is { } current && (isDaily || current.levelNumber < HighestLevelNumber)
-        ? _records.FindLast(record => record.HasProgress) ?? current
-        : Current;
+    /// <summary>
+    /// The record that the file holds: the current one, except that a mere look at another day, or at an earlier level, does
+    /// not displace work in progress.
+    /// </summary>
+    public LevelSaveData? Stored => Current is { } current
+        ? _records.FindLast(record => record.HasProgress && (isDaily || record.levelNumber >= current.levelNumber)) ?? current
+        : null;
 
     public void RaiseHighestLevel(int number) => HighestLevelNumber = Math.Max(HighestLevelNumber, number);
 
     /// <summary>Makes a level's record current: the one that it has, if that fits it, or else a fresh one.</summary>
     public LevelSaveData Open(LevelData level)
     {
-        var record = _records.Count == 0 ? OlderRecordOf(level) : _records.Find(kept => kept.levelNumber == level.GameLevelNumber);
+        var record = _records.Count > 0
+            ? _records.Find(kept => kept.levelNumber == level.GameLevelNumber)
+            : OlderRecordOf(level);
         if (record is null || !record.Fits(level))
         {
             record = new LevelSaveData(level);
@@ -56,10 +63,8 @@ internal sealed partial class SaveFile(bool isDaily)
 
     private LevelSaveData? OlderRecordOf(LevelData level)
     {
-        // The early levels have been rewritten since that layout, under the same ids.
-        const int LastRewrittenLevel = 100;
         var record = OlderRecords.GetValueOrDefault(level.Id);
-        return record is null || level.GameLevelNumber > LastRewrittenLevel
+        return record is null || level.GameLevelNumber > LastLevelWithCheckedWords
             || (record.foundWords.Count > 0 && record.foundWords.All(found => level.Words.Any(word => word.Word == found)))
             ? record
             : null;
