@@ -1,0 +1,104 @@
+using static Vorlane.Game.Tests.Data.DataRun;
+
+namespace Vorlane.Game.Tests.Data;
+
+public sealed class SaveFileTests : IDisposable
+{
+    private const string Flags =
+        """ "hint_indices": [{"key": "AT", "value": [true, true]}, {"key": "TO", "value": [true, false]}]""";
+
+    private readonly DataRun _run = new();
+
+    public void Dispose() => _run.Dispose();
+
+    [Fact]
+    public void BothFilesHaveTheirFixedLayout()
+    {
+        const string Level = """
+            {"level":{"found_words":[],"hint_indices":[{"key":"AT","value":[false,false]},{"key":"TO","value":[false,false]}],
+            "character_grid":[[32,32],[0,32]],"completed":false,"extra_words":0,"leafCount":0,"medal":0},
+            """;
+        Play();
+        BonusModel.Inst.CollectBonusWord(1, "TEA");
+        BonusModel.Inst.CollectBonusWord(1, "EAT");
+        DailyModel.Inst.GetDailyData(2);
+
+        var head = Level.ReplaceLineEndings("") + "\"playing_level_number\":";
+        Assert.Equal(
+            head + """1,"game_points":0,"highest_level_number":1,"bonus_words":[{"id":1,"words":["TEA","EAT"]}]}""",
+            File.ReadAllText(_run.NormalFile));
+        Assert.Equal(head + """3,"bonus_words":[]}""", File.ReadAllText(_run.DailyFile));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{}")]
+    [InlineData("[1]")]
+    [InlineData("""{"level":{"found_wo""")]
+    [InlineData("""{"playing_level_number": "3"}""")]
+    [InlineData("""{"playing_level_number": 3, "game_points": -5}""")]
+    public void ADamagedFileIsSetAsideForTheLastGoodCopy(string content)
+    {
+        Complete(levels: 2);
+        Reveal(Play());
+        Model.GamePoints = 5;
+        Model.SaveProgress(); // Nothing has changed, so this must not age the last good copy.
+
+        _run.KillAndRelaunch(() => File.WriteAllText(_run.NormalFile, content));
+
+        _run.AssertError("save_data_grid.json is damaged");
+        Assert.Equal(((3, 1), 0), (Shown(Play()), Model.GamePoints));
+    }
+
+    [Theory]
+    [InlineData(3, "{" + Flags + "}", 3, 3)]
+    [InlineData(3, "{" + Flags + """, "completed": true}""", 3, 3)]
+    [InlineData(3, "{" + Flags + """, "character_grid": [1]}""", 3, 0)]
+    [InlineData(3, """{"hint_indices": [{"key": "AT", "value": [true, true]}, {"key": "TO", "value": [true]}]}""", 3, 0)]
+    [InlineData(3, """{"hint_indices": [{"key": "AT", "value": [true, true]}, {"key": "TE", "value": [true, true]}]}""", 3, 0)]
+    [InlineData(3, """{"hint_indices": [{"key": "AT", "value": [true, true]}, {"key": "AT", "value": [true, true]}]}""", 3, 0)]
+    [InlineData(3, "7", 3, 0)]
+    [InlineData(500, "{" + Flags + "}", LastLevel, 0)]
+    public void OnlyARecordThatFitsIsRestoredAndTheRestOfTheFileIsKept(int playing, string record, int level, int letters)
+    {
+        _run.AllowError("is damaged and is ignored");
+        _run.KillAndRelaunch(() => File.WriteAllText(_run.NormalFile, $$"""
+            {"level": {{record}}, "playing_level_number": {{playing}}, "game_points": 40, "bonus_words": "none"}
+            """));
+
+        Assert.Equal(((level, letters), 40), (Shown(Play()), Model.GamePoints));
+    }
+
+    [Theory]
+    [InlineData("AT", 3)]
+    [InlineData("OX", 0)]
+    public void TheOlderLayoutIsReadAndThenReplaced(string foundWord, int letters)
+    {
+        _run.KillAndRelaunch(() => File.WriteAllText(_run.NormalFile, $$$"""
+            {"game_points": 40, "bonus_words": [{"id": 2, "words": ["TEA"]}], "levels": [
+              {"id": "n1", "data": {}}, {"id": "n2", "data": {}},
+              {"id": "n3", "data": {"found_words": ["{{{foundWord}}}"], {{{Flags}}} }}]}
+            """));
+
+        Assert.Equal(((3, letters), true), (Shown(Play()), BonusModel.Inst.IsCollected(2, "TEA")));
+        var saved = Read(_run.NormalFile);
+        Assert.Equal((3, 40, null), ((int)saved["highest_level_number"]!, (int)saved["game_points"]!, saved["levels"]));
+    }
+
+    [Fact]
+    public void ADiskThatRefusesWritesCostsNothingWhileTheGameRuns()
+    {
+        Complete(levels: 1);
+        var obstacle = Directory.CreateDirectory(_run.NormalFile + ".tmp");
+        Complete(levels: 2);
+        Model.GamePoints = 9;
+        _run.AssertError("Cannot write");
+        Assert.Equal(((4, 0), 9), (Shown(Play()), Model.GamePoints));
+
+        obstacle.Delete();
+        Model.SaveProgress();
+        _run.KillAndRelaunch();
+
+        Assert.Equal(((4, 0), 9), (Shown(Play()), Model.GamePoints));
+    }
+}
