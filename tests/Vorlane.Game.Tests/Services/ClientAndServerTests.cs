@@ -1,0 +1,69 @@
+using Vorlane.Server;
+using Vorlane.WebService;
+
+namespace Vorlane.Game.Tests.Services;
+
+/// <summary>The game's own client against the real web service.</summary>
+public sealed class ClientAndServerTests : IDisposable
+{
+    private const string Key = "shared_key_12345";
+
+    private readonly DirectoryInfo _serverFolder = Directory.CreateTempSubdirectory("vorlane-server-");
+    private readonly VirtualClock _clock = new(ServiceRun.Weekend);
+
+    public void Dispose() => _serverFolder.Delete(recursive: true);
+
+    [Fact]
+    public async Task TwoPlayersShareATournamentOverLoopback()
+    {
+        await using var server = ServerHost.Build(
+            new ServiceOptions(_serverFolder.FullName, Key, _clock), ["--urls", "http://127.0.0.1:0", "--Logging:LogLevel:Default=None"]);
+        await server.StartAsync();
+        var settings = new GameSettings { ProductionServer = server.Urls.Single(), SigningKey = Key };
+        using var zoe = new ServiceRun(settings, _clock);
+        using var bo = new ServiceRun(settings, _clock);
+        using var stranger = new ServiceRun(settings with { SigningKey = "another_key" }, _clock);
+
+        Assert.True(zoe.Ask<bool>(answer => TournamentController.Inst.RequestUserInfo("Zoë \"🙂\"", 14, answer)));
+        Score(zoe, 5);
+        Score(bo, 8);
+        Score(zoe, 4);
+        Score(stranger, 100);
+
+        var status = Status(bo)!;
+        Assert.Equal((2, 8, 42 * 3600), (status.ranking, status.score, status.countdown));
+        Assert.Equal([("Zoë \"🙂\"", 14, 9), ("", 0, 8)], status.rankingItemList.rankingItemList.Select(row => (row.name, row.icon, row.score)));
+        Assert.Null(Status(stranger));
+
+        _clock.Advance(TimeSpan.FromDays(2));
+        Assert.Equal((600, TournamentController.AwardFailed), (Claim(zoe), Claim(zoe)));
+        Assert.True(Status(zoe)!.getAward);
+
+        await server.StopAsync();
+        Assert.Null(Status(bo));
+    }
+
+    [Fact]
+    public void WithNoSetUpTheTournamentPlaysInProcessAndOutlivesACrash()
+    {
+        using var game = new ServiceRun(clock: _clock);
+        Score(game, 7);
+        game.KillAndRelaunch();
+        Status(game);
+
+        var tournament = TournamentController.Inst;
+        Assert.Equal((true, 7, 1), (tournament.OnTournament, tournament.Score, tournament.Ranking));
+    }
+
+    private static void Score(ServiceRun player, int badges)
+    {
+        player.Run.MakeCurrent();
+        TournamentController.Inst.RequestAddScore(badges);
+        player.Settle();
+    }
+
+    private static int Claim(ServiceRun player) => player.Ask<int>(answer => TournamentController.Inst.RequestGetAward(answer));
+
+    private static TournamentResponseData? Status(ServiceRun player) =>
+        player.Ask<TournamentResponseData?>(answer => TournamentController.Inst.RequestTournamentStatus(haveDetails: true, answer));
+}
