@@ -73,7 +73,8 @@ public abstract partial class Widget
         }
     }
 
-    private Matrix3x2 ToRoot => Parent is null ? ToParent : ToParent * Parent.ToRoot;
+    /// <summary>From its own coordinates to those of the stage.</summary>
+    protected Matrix3x2 ToRoot => Parent is null ? ToParent : ToParent * Parent.ToRoot;
 
     /// <summary>Converts a point measured from this widget's top left corner to the coordinates of the stage.</summary>
     public Vector2 ToStage(Vector2 local) => Vector2.Transform(local, ToRoot);
