@@ -39,7 +39,7 @@ internal sealed class DataRun : TestRun
     public static JsonNode Read(string file) => JsonNode.Parse(File.ReadAllText(file))!;
 
     /// <summary>What PLAY does.</summary>
-    public static ActiveLevel Play()
+    public static ActiveLevel OpenLevel()
     {
         var level = Model.GetNextLevelData();
         Model.UpdateHighestLevelNumber(level.levelData.GameLevelNumber);
@@ -50,7 +50,7 @@ internal sealed class DataRun : TestRun
     {
         for (var i = 0; i < levels; i++)
         {
-            Model.CompleteLevel(Play());
+            Model.CompleteLevel(OpenLevel());
         }
     }
 

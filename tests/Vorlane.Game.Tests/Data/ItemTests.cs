@@ -13,7 +13,7 @@ public sealed class ItemTests : IDisposable
     {
         Items.AddItemCnt(ItemType.COIN, 120);
         Items.AddItemCnt(ItemType.TARGET_HINT, 3);
-        DataRun.Play();
+        DataRun.OpenLevel();
         Assert.False(Items.UseItem(ItemType.COIN, 150));
         Assert.True(Items.UseItem(ItemType.COIN, 50));
         Assert.True(Items.UseItem(ItemType.TARGET_HINT, 1));

@@ -14,13 +14,13 @@ public sealed class ProgressTests : IDisposable
         Complete(levels: 5);
         Model.GamePoints += 12;
         _run.KillAndRelaunch();
-        Assert.Equal(((6, 0), 6, 12), (Shown(Play()), Model.GetCurrentNormalLevelNumber(), Model.GamePoints));
+        Assert.Equal(((6, 0), 6, 12), (Shown(OpenLevel()), Model.GetCurrentNormalLevelNumber(), Model.GamePoints));
 
         Reveal(Model.CurActiveLevel!);
         BonusModel.Inst.CollectBonusWord(6, "TEA");
         _run.KillAndRelaunch();
 
-        Assert.Equal(((6, 1), 6), (Shown(Play()), Model.HighestLevelNumber));
+        Assert.Equal(((6, 1), 6), (Shown(OpenLevel()), Model.HighestLevelNumber));
         Assert.Equal(["TEA"], BonusModel.Inst.GetCollectedWords(6));
         Assert.DoesNotContain(_run.Events, name => name.StartsWith("Level_quit", StringComparison.Ordinal));
     }
@@ -28,7 +28,7 @@ public sealed class ProgressTests : IDisposable
     [Fact]
     public void TheModesKeepTheirRecordsAndBonusWordsApart()
     {
-        Reveal(Play());
+        Reveal(OpenLevel());
         BonusModel.Inst.CollectBonusWord(1, "TEA");
         var daily = DailyModel.Inst.GetDailyData(0)!;
         Assert.Equal(((1, 0), false), (Shown(daily), BonusModel.Inst.IsCollected(1, "TEA")));
@@ -41,7 +41,7 @@ public sealed class ProgressTests : IDisposable
         Model.Save();
         _run.KillAndRelaunch();
 
-        Assert.Equal((1, 1), Shown(Play()));
+        Assert.Equal((1, 1), Shown(OpenLevel()));
         Assert.Equal(["TEA"], BonusModel.Inst.GetCollectedWords(1));
         Assert.Equal((1, 2), Shown(DailyModel.Inst.GetDailyData(0)));
         Assert.Equal(["EAT"], BonusModel.Inst.GetCollectedWords(1));
@@ -51,13 +51,13 @@ public sealed class ProgressTests : IDisposable
     public void LookingAtAnotherLevelOrDayKeepsTheOneInProgress()
     {
         Complete(levels: 3);
-        Reveal(Play());
+        Reveal(OpenLevel());
         Model.GetLevelData(0, 0, 0);
         Reveal(DailyModel.Inst.GetDailyData(1)!);
         Assert.Equal((3, 0), Shown(DailyModel.Inst.GetDailyData(2)));
         _run.KillAndRelaunch();
 
-        Assert.Equal((4, 1), Shown(Play()));
+        Assert.Equal((4, 1), Shown(OpenLevel()));
         Assert.Equal((2, 1), Shown(DailyModel.Inst.GetDailyData(1)));
     }
 
@@ -65,15 +65,15 @@ public sealed class ProgressTests : IDisposable
     public void AnAbandonedReplayNeitherCostsLettersNorHoldsThePlayerBack()
     {
         Complete(levels: 3);
-        Reveal(Play());
+        Reveal(OpenLevel());
         Reveal(Model.GetLevelData(0, 0, 0)!);
 
-        var resumed = Play();
+        var resumed = OpenLevel();
         Assert.Equal((4, 1), Shown(resumed));
         Model.CompleteLevel(resumed);
         _run.KillAndRelaunch();
 
-        Assert.Equal((5, 0), Shown(Play()));
+        Assert.Equal((5, 0), Shown(OpenLevel()));
     }
 
     [Fact]
@@ -83,7 +83,7 @@ public sealed class ProgressTests : IDisposable
         Reveal(Model.GetLevelData(0, 0, 1)!);
         _run.KillAndRelaunch();
 
-        Assert.Equal(((2, 1), 3), (Shown(Play()), Model.HighestLevelNumber));
+        Assert.Equal(((2, 1), 3), (Shown(OpenLevel()), Model.HighestLevelNumber));
     }
 
     [Fact]
@@ -91,14 +91,14 @@ public sealed class ProgressTests : IDisposable
     {
         for (var number = 1; number <= LastLevel; number++)
         {
-            Assert.Equal((number, 0), Shown(Play()));
+            Assert.Equal((number, 0), Shown(OpenLevel()));
             Model.CompleteLevel(Model.CurActiveLevel!);
             Assert.Equal(number == LastLevel, Model.GetNextLevel());
         }
 
         _run.KillAndRelaunch();
 
-        Assert.Equal((true, (LastLevel, 0)), (Model.LastLevelCompleted, Shown(Play())));
+        Assert.Equal((true, (LastLevel, 0)), (Model.LastLevelCompleted, Shown(OpenLevel())));
     }
 
     [Fact]
@@ -115,7 +115,7 @@ public sealed class ProgressTests : IDisposable
     [Fact]
     public void QuittingReportsTheMissingWordsOnlyOnceOneIsFound()
     {
-        var level = Play();
+        var level = OpenLevel();
         Reveal(level);
         Model.Save();
         Reveal(level, letters: 2);

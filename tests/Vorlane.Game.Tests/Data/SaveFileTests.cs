@@ -18,7 +18,7 @@ public sealed class SaveFileTests : IDisposable
             {"level":{"found_words":[],"hint_indices":[{"key":"AT","value":[false,false]},{"key":"TO","value":[false,false]}],
             "character_grid":[[32,32],[0,32]],"completed":false,"extra_words":0,"leafCount":0,"medal":0},
             """;
-        Play();
+        OpenLevel();
         BonusModel.Inst.CollectBonusWord(1, "TEA");
         BonusModel.Inst.CollectBonusWord(1, "EAT");
         DailyModel.Inst.GetDailyData(2);
@@ -40,14 +40,14 @@ public sealed class SaveFileTests : IDisposable
     public void ADamagedFileIsSetAsideForTheLastGoodCopy(string content)
     {
         Complete(levels: 2);
-        Reveal(Play());
+        Reveal(OpenLevel());
         Model.GamePoints = 5;
         Model.SaveProgress(); // Nothing has changed, so this must not age the last good copy.
 
         _run.KillAndRelaunch(() => File.WriteAllText(_run.NormalFile, content));
 
         _run.AssertError("save_data_grid.json is damaged");
-        Assert.Equal(((3, 1), 0), (Shown(Play()), Model.GamePoints));
+        Assert.Equal(((3, 1), 0), (Shown(OpenLevel()), Model.GamePoints));
     }
 
     [Theory]
@@ -66,7 +66,7 @@ public sealed class SaveFileTests : IDisposable
             {"level": {{record}}, "playing_level_number": {{playing}}, "game_points": 40, "bonus_words": "none"}
             """));
 
-        Assert.Equal(((level, letters), 40), (Shown(Play()), Model.GamePoints));
+        Assert.Equal(((level, letters), 40), (Shown(OpenLevel()), Model.GamePoints));
     }
 
     [Theory]
@@ -80,7 +80,7 @@ public sealed class SaveFileTests : IDisposable
               {"id": "n3", "data": {"found_words": ["{{{foundWord}}}"], {{{Flags}}} }}]}
             """));
 
-        Assert.Equal(((3, letters), true), (Shown(Play()), BonusModel.Inst.IsCollected(2, "TEA")));
+        Assert.Equal(((3, letters), true), (Shown(OpenLevel()), BonusModel.Inst.IsCollected(2, "TEA")));
         var saved = Read(_run.NormalFile);
         Assert.Equal((3, 40, null), ((int)saved["highest_level_number"]!, (int)saved["game_points"]!, saved["levels"]));
     }
@@ -93,12 +93,12 @@ public sealed class SaveFileTests : IDisposable
         Complete(levels: 2);
         Model.GamePoints = 9;
         _run.AssertError("Cannot write");
-        Assert.Equal(((4, 0), 9), (Shown(Play()), Model.GamePoints));
+        Assert.Equal(((4, 0), 9), (Shown(OpenLevel()), Model.GamePoints));
 
         obstacle.Delete();
         Model.SaveProgress();
         _run.KillAndRelaunch();
 
-        Assert.Equal(((4, 0), 9), (Shown(Play()), Model.GamePoints));
+        Assert.Equal(((4, 0), 9), (Shown(OpenLevel()), Model.GamePoints));
     }
 }
