@@ -11,6 +11,7 @@ public sealed class LocalVideos : IAdService, IOwner, IDisposable
 
     private readonly HashSet<string> _loading = [];
     private IAdListener? _listener;
+    private int _clipsShown;
 
     /// <summary>While this is false, no placement is ready.</summary>
     public bool IsAvailable
@@ -51,7 +52,7 @@ public sealed class LocalVideos : IAdService, IOwner, IDisposable
         }
         else
         {
-            this.After(ClipSeconds, () => End(placementId, VideoResult.Finished));
+            new ClipWindow(ClipTip.All[_clipsShown++ % ClipTip.All.Count], result => End(placementId, result)).Show();
         }
 
         _listener?.OnReadinessChanged();

@@ -4,6 +4,10 @@ namespace Vorlane.Game.Framework;
 public static class HelperUtil
 {
     private const int VibrationMilliseconds = 50;
+    private const float TallAspect = 2;
+
+    /// <summary>The page of a screen-fit controller: 1 on a tall screen, else 0.</summary>
+    public static int IsNeedScreenFit() => Stage.Current.Height / Stage.Current.Width >= TallAspect ? 1 : 0;
 
     /// <summary>Puts the store address on the clipboard.</summary>
     public static LinkResult ShareGame() => AndroidUtils.ShareGame();
