@@ -81,6 +81,7 @@ public abstract partial class Widget
         var isHit = HitArea switch
         {
             HitArea.Circle => ((local / Size) - new Vector2(0.5f)).Length() <= 0.5f,
+            HitArea.None => false,
             HitArea.Rect => LocalBounds.Contains(local.X, local.Y),
             _ => Reacts && LocalBounds.Contains(local.X, local.Y),
         };

@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Vorlane.Game.Data;
 
 /// <summary>A pack of chapters with a theme colour.</summary>

@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Vorlane.Game.Data;
 
 /// <summary>The player's place in the game: the current, the next and the highest level, and the points.</summary>

@@ -1,6 +1,3 @@
-using System.Numerics;
-using SkiaSharp;
-
 namespace Vorlane.Game.Framework;
 
 public sealed partial class UIParticle

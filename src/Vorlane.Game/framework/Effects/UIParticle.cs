@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Vorlane.Game.Framework;
 
 /// <summary>A particle effect that plays about its position. It has no size, so the pointer passes through it.</summary>

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Vorlane.Game.Framework;
 
 /// <summary>Places particle effects in the UI.</summary>

@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Vorlane.Game.Framework;
 
 /// <summary>Colour rounding for the play screen.</summary>

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Vorlane.Game.Play;
 
 /// <summary>A cubic spline through knots of increasing x. An end whose slope is not a number is natural: it has no bend.</summary>

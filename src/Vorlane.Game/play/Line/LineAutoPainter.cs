@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Vorlane.Game.Play;
 
 /// <summary>The tutorial's guide line, which draws itself from tile to tile. Points are in its own coordinates.</summary>

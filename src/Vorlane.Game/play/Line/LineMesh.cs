@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Vorlane.Game.Play;
 
 /// <summary>The triangles of a thick line with rounded ends: a quad for each segment, and a fan or a wedge at each corner.</summary>

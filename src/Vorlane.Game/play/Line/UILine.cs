@@ -1,6 +1,3 @@
-using System.Numerics;
-using SkiaSharp;
-
 namespace Vorlane.Game.Play;
 
 /// <summary>A thick line with rounded ends and corners, through points in its own coordinates.</summary>

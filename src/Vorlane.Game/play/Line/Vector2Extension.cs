@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Vorlane.Game.Play;
 
 public static class Vector2Extension

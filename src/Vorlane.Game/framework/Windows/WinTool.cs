@@ -1,0 +1,42 @@
+using UI.Common;
+using UI.Preload;
+
+namespace Vorlane.Game.Framework;
+
+/// <summary>The table of windows, and the way to open one.</summary>
+public static class WinTool
+{
+    /// <summary>Binds every package and registers its windows. A second call does nothing.</summary>
+    public static void RegisterWindows() => Run.Single(static () => new Table());
+
+    /// <param name="values">The arguments of the window's constructor.</param>
+    public static void OpenWindow(WindowId windowId, params object?[] values) => WindowManager.Open(windowId, values);
+
+    private sealed class Table
+    {
+        private string _package = "";
+
+        public Table()
+        {
+            Package(UIPackageName.Preload, PreloadBinder.BindAll);
+            Scene<PreloadWindow>(WindowId.Preload, UIPreloadFrame.CreateInstance);
+
+            Package(UIPackageName.Common, CommonBinder.BindAll);
+            Popup<LoadADWindow>(WindowId.LoadAD, UILoadAdFrame.CreateInstance);
+            Popup<ReminderWindow>(WindowId.Reminder, UIReminderFrame.CreateInstance);
+            Popup<GuideWindow>(WindowId.Guide, UIGuideFrame.CreateInstance);
+        }
+
+        private void Package(string name, Action bindAll)
+        {
+            _package = name;
+            bindAll();
+        }
+
+        private void Scene<TWindow>(WindowId id, Func<Component> createSkin) where TWindow : WindowExtend =>
+            WindowManager.Register(new WindowInfo(id, _package, createSkin, typeof(TWindow), isScene: true, multiOpen: false));
+
+        private void Popup<TWindow>(WindowId id, Func<Component> createSkin, bool multiOpen = false) where TWindow : WindowExtend =>
+            WindowManager.Register(new WindowInfo(id, _package, createSkin, typeof(TWindow), isScene: false, multiOpen));
+    }
+}

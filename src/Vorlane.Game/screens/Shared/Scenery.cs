@@ -1,0 +1,18 @@
+namespace Vorlane.Game.Screens;
+
+/// <summary>The picture behind a screen: the downloaded one if there is one, or else the one that comes with the game.</summary>
+public static class Scenery
+{
+    public static Picture Home() => BackgroundTool.Inst.GetBackgroundTexture(BackgroundType.Main) ?? BuiltIn("home");
+
+    /// <summary>The scenery of a level, of the daily puzzle as well as of a chapter.</summary>
+    public static Picture Of(ActiveLevel level) =>
+        (GameCfg.Inst.NormalPackInfos.Contains(level.packInfo)
+            ? BackgroundTool.Inst.GetBackgroundTexture(level.levelData.PackIndex, level.levelData.CategoryIndex)
+            : BackgroundTool.Inst.GetBackgroundTexture(BackgroundType.Daily))
+        ?? BuiltIn(level.categoryInfo.background);
+
+    public static Picture BuiltIn(string name) =>
+        UiLibrary.Current.FindPicture(UiLibrary.UrlOf(UIPackageName.BackGround, name))
+        ?? throw new FileNotFoundException($"There is no scenery named {name}.");
+}
