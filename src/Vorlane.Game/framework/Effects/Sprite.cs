@@ -25,16 +25,17 @@ internal sealed class Sprite(Picture picture, SKColor tint, SpriteCache cache)
         }
 
         var key = (
-            (int)MathF.Round(MathF.Log(size, SizeStep)),
-            (int)MathF.Round(rotation / DegreesPerStep) & (TurnSteps - 1),
-            Math.Max(1, (int)MathF.Round(breadth * BreadthSteps)));
+            Size: (int)MathF.Round(MathF.Log(size, SizeStep)),
+            Turn: (int)MathF.Round(rotation / DegreesPerStep) & (TurnSteps - 1),
+            Breadth: Math.Max(1, (int)MathF.Round(breadth * BreadthSteps)));
         if (!_poses.TryGetValue(key, out var pose))
         {
-            pose = Rasterize(MathF.Pow(SizeStep, key.Item1), key.Item2 * DegreesPerStep, (float)key.Item3 / BreadthSteps);
+            pose = Rasterize(MathF.Pow(SizeStep, key.Size), key.Turn * DegreesPerStep, (float)key.Breadth / BreadthSteps);
             _poses[key] = pose;
         }
 
-        canvas.DrawImage(pose.Image, MathF.Round(center.X) - pose.Half, MathF.Round(center.Y) - pose.Half, SKSamplingOptions.Default, brush);
+        var corner = Vector2.Round(center) - new Vector2(pose.Half);
+        canvas.DrawImage(pose.Image, corner.X, corner.Y, SKSamplingOptions.Default, brush);
     }
 
     public void ForgetPoses()

@@ -18,13 +18,15 @@ internal sealed class SpriteCache : IDisposable
         var screen = Stage.Current.ScreenSize;
         if (_bytes + bytes > (long)BytesPerScreenPixel * screen.Width * screen.Height)
         {
-            Dispose();
+            ForgetPoses();
         }
 
         _bytes += bytes;
     }
 
-    public void Dispose()
+    public void Dispose() => ForgetPoses();
+
+    private void ForgetPoses()
     {
         foreach (var sprite in _sprites.Values)
         {

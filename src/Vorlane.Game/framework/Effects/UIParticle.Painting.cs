@@ -32,7 +32,9 @@ public sealed partial class UIParticle
         var canvas = context.Canvas;
         var matrix = canvas.TotalMatrix;
         var toPixels = new Matrix3x2(matrix.ScaleX, matrix.SkewY, matrix.SkewX, matrix.ScaleY, matrix.TransX, matrix.TransY);
-        var pixelScale = MathF.Sqrt(MathF.Abs(toPixels.GetDeterminant()));
+
+        // Sprites keep their shape, so under a squeezed parent the smaller scale keeps them within the bounds.
+        var pixelScale = Math.Min(float.Hypot(matrix.ScaleX, matrix.SkewY), float.Hypot(matrix.SkewX, matrix.ScaleY));
         var brush = context.Brush(SKColors.White);
         brush.IsAntialias = false;
         canvas.ResetMatrix();
