@@ -5,8 +5,8 @@ namespace Vorlane.Content.Scenery;
 /// <summary>Turns a subject into its two files.</summary>
 internal static class Easel
 {
-    private const int Quality = 86;
-    private const int ThumbnailQuality = 85;
+    private const int Quality = 85;
+    private const int ThumbnailQuality = 82;
     private const int ThumbnailDivisor = 5;
 
     public static void Write(Subject subject, string folder)
@@ -15,6 +15,7 @@ internal static class Easel
         using (var scene = new Scene(surface, subject))
         {
             subject.Paint(scene);
+            scene.ShadeHeader();
         }
 
         using var picture = surface.Snapshot();

@@ -7,9 +7,9 @@ internal static class SceneryPlan
 {
     public static IEnumerable<Subject> Subjects()
     {
-        yield return new("home", Home.Paint, Hour.Morning, Season.Spring);
-        yield return new("loading", CloudSea.Paint, Hour.Sunset, Season.Summer);
-        yield return new(PackPlan.DailyBackground, CloudSea.Paint, Hour.Night, Season.Summer, Variant: 1);
+        yield return new("home", Home.Paint, Hour.Dawn, Season.Spring) { OwnLight = Light.Sunrise };
+        yield return new("loading", CloudSea.Paint, Hour.Dawn, Season.Summer);
+        yield return new(PackPlan.DailyBackground, CloudSea.Paint, Hour.Dusk, Season.Summer, Variant: 1);
 
         var painted = new Dictionary<Landscape, int>();
         foreach (var pack in PackPlan.Packs)

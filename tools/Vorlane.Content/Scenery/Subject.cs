@@ -10,6 +10,9 @@ internal sealed record Subject(string Name, Action<Scene> Paint, Hour Hour, Seas
     /// <summary>The kind of landscape of a chapter's picture.</summary>
     public Landscape? Kind { get; init; }
 
+    /// <summary>Replaces the hour's usual colours.</summary>
+    public Light? OwnLight { get; init; }
+
     public bool Matches(string filter) =>
         Name.Contains(filter, StringComparison.Ordinal) || filter == Kind?.ToString();
 }

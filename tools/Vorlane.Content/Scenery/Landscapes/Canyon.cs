@@ -21,7 +21,7 @@ internal static class Canyon
         var plain = s.Land(s.Rolling(8, 1345), floor, 0.3f);
         using (s.Inside(plain.Shape))
         {
-            s.Stream(s.Winding(new(500, 1330), 560, 440, 230), s.Tone(Materials.Green, 0.15f, 0.4f));
+            s.Stream(s.Winding(plain.At(500), 560, 440, 230), s.Tone(Materials.Green, 0.15f, 0.4f));
         }
 
         if (s.Layout == 1)
@@ -30,15 +30,22 @@ internal static class Canyon
         }
         else
         {
-            s.Butte(s.ByLayout(790, 0, 900), s.ByLayout(990, 0, 1060), 1420, 60, 70, rock, 0.2f);
-            s.Butte(s.ByLayout(950, 0, 1060), s.ByLayout(900, 0, 1010), 1430, 250, 130, rock, 0.18f);
+            var (x, top) = s.Layout == 0 ? (950, 900) : (1060, 990);
+            s.Butte(x - 160, top + 90, 1420, 60, 70, rock, 0.2f);
+            s.Butte(x, top, 1430, 250, 130, rock, 0.18f);
+        }
+
+        foreach (var x in s.Along(s.ByLayout(700, 900, 800), Scene.Width, 70))
+        {
+            s.Boulder(x, s.Any(1430, 1450), s.Any(30, 70), rock, 0.16f);
         }
 
         s.Birds(s.ByLayout(500, 450, 660), 1040, 3);
         foreach (var shrub in s.Scatter(16, 0, 1440, 520, 1760))
         {
             var (x, size) = (shrub.X < 260 ? shrub.X : shrub.X + 560, (shrub.Y - 1300) * 0.08f);
-            s.Clump(x, shrub.Y, size, size * 0.6f, Materials.Rgb(0x8FAE5E), 0.12f);
+            s.CastShadow(x, shrub.Y + 4, size * 1.6f, 0.1f);
+            s.Tuft(x, shrub.Y, size * 1.7f, s.Tone(Materials.Green, 0.1f, s.Any(0.1f, 0.6f)), blades: 11);
         }
 
         if (s.Layout == 2)
@@ -65,7 +72,8 @@ internal static class Canyon
         SKPoint[] outline =
         [
             new(560, 1440), new(640, 1350), new(665, 1130), new(740, 1010), new(880, 965), new(1020, 1000), new(1120, 1120),
-            new(1140, 1440), new(950, 1440), new(985, 1320), new(965, 1140), new(880, 1060), new(790, 1110), new(760, 1310), new(810, 1440),
+            new(1140, 1440), new(950, 1440), new(985, 1320), new(965, 1140), new(880, 1060), new(790, 1110), new(760, 1310),
+            new(810, 1440),
         ];
         s.Crag(s.Rough(0.07f, 2, outline), rock, 0.18f);
         s.Boulders(640, 1445, 70, rock, 0.15f);

@@ -7,7 +7,7 @@ internal static class CloudSea
     {
         s.BareSky();
         s.SunOrMoon(300, 1150);
-        s.Wisps();
+        s.HighClouds();
         s.Range(1300, 150, 0.8f, 0);
         s.CloudBank(1270, 24, 1);
         s.Massif(820, 930, 1400, 0.4f, 0.5f);

@@ -15,7 +15,7 @@ internal static class Coast
         s.FarLand(s.Rugged(10, 1260, 1250, 1215, 1160, 1130), rock, 0.8f);
         s.Sea(Horizon, sunX, 0.35f);
         s.Sailboat(s.ByLayout(430, 130, 470), 1262, 0.45f, 0.35f);
-        Cliff(s, 640, 1170, 1290, rock, 0.5f);
+        Cliff(s, s.ByLayout(640, 900, 700), 1180, 1270, rock, 0.55f);
 
         if (s.Layout == 1)
         {
@@ -25,13 +25,14 @@ internal static class Coast
         }
         else
         {
-            var top = s.ByLayout(1210, 0, 1250);
+            var top = s.Layout == 0 ? 1210 : 1250;
             Cliff(s, 750, top, 1500, rock, 0.12f);
-            s.Cottage(1000, top + 8, 0.72f, Materials.Plaster, Materials.Red, 0.1f);
+            s.Cottage(1000, top + 16, 0.72f, Materials.Plaster, Materials.Red, 0.1f);
             s.Lighthouse(885, top + 12, 1.25f, 0.08f);
         }
 
-        foreach (var (x, foot, height) in new[] { (s.ByLayout(620, 610, 110), 1400, 130), (s.ByLayout(540, 1020, 210), 1430, 70) })
+        var stacks = new[] { (s.ByLayout(620, 610, 110), 1400, 130), (s.ByLayout(540, 1020, 210), 1430, 70) };
+        foreach (var (x, foot, height) in stacks)
         {
             s.Reflected(foot, () => s.Butte(x, foot - height, foot + 4, height * 0.45f, 14, rock, 0.22f));
             s.Foam(x, foot, height);
@@ -47,15 +48,16 @@ internal static class Coast
         s.Wildflowers(dune, 24);
     }
 
-    /// <summary>A headland that runs out from the right edge to <paramref name="tip"/>.</summary>
+    /// <summary>A headland that runs out from the right edge to <paramref name="tip"/> and steps down into the sea.</summary>
     private static void Cliff(Scene s, float tip, float top, float foot, SKColor rock, float depth)
     {
         var height = foot - top;
         s.Reflected(foot, () =>
         {
-            var face = s.Rough(0.09f, 3, new(tip - height * 0.25f, foot + 4), new(tip - height * 0.04f, top + height * 0.55f), new(tip + 16, top + 24));
-            var cliff = s.Crag([.. face, new(tip + 60, top + 4), new(tip + 170, top - 4), new(1200, top - 12), new(1200, foot + 4)], rock, depth);
-            s.Turf(cliff, top + height * 0.14f, depth);
+            s.Bluff(tip + 400, top - 14, foot + 4, 300, rock, depth + 0.06f);
+            s.Bluff(tip + 170, top, foot + 4, 290, rock, depth);
+            s.Bluff(tip + 20, top + height * 0.42f, foot + 4, height * 0.42f, rock, depth - 0.03f);
+            s.Bluff(tip + 300, top + height * 0.58f, foot + 4, height * 0.55f, rock, depth - 0.05f);
         });
         s.Foam(tip + 30, foot, height * 1.2f);
         s.Foam(1000, foot, 300);

@@ -6,6 +6,12 @@ namespace Vorlane.Content.Scenery;
 /// <summary>Dunes crossed by a caravan, with pyramids, an oasis or a domed city.</summary>
 internal static class Desert
 {
+    private static readonly (float X, float Top, float Scale)[] Domes =
+    [
+        (640, 1070, 0.3f), (960, 1050, 0.32f), (800, 1140, 1.3f), (700, 1200, 0.7f),
+        (900, 1190, 0.75f), (590, 1235, 0.6f), (1020, 1220, 0.7f),
+    ];
+
     public static void Paint(Scene s)
     {
         var sand = s.Hour == Hour.Day ? Materials.PaleSand : Materials.Sand;
@@ -61,12 +67,18 @@ internal static class Desert
     {
         var height = reach * 0.4f;
         var ridge = new Ridge(at => top + height * (1 - MathF.Exp(-MathF.Pow(MathF.Abs(at - x) / reach * 1.7f, 1.25f))));
-        s.Fill(ridge.Shape, Ink.Down(top, top + height * 1.3f, s.Lit(sand, depth), s.Tone(sand.Mix(Materials.Sandstone, 0.55f), depth, 0.75f)));
+        s.Fill(
+            ridge.Shape,
+            Ink.Down(top, top + height * 1.3f, s.Lit(sand, depth), s.Tone(sand.Mix(Materials.Sandstone, 0.55f), depth, 0.75f)));
         using var inside = s.Inside(ridge.Shape);
         var sway = s.Any(0.1f, 0.17f) * reach;
-        var crest = Shapes.Sample(60, t => new SKPoint(x - MathF.Sin(t * 7) * sway * (0.4f + t) + t * t * reach * 0.7f, top + t * height * 1.3f));
+        var crest = Shapes.Sample(
+            60,
+            t => new SKPoint(x - MathF.Sin(t * 7) * sway * (0.4f + t) + t * t * reach * 0.7f, top + t * height * 1.3f));
         var shadow = s.Tone(sand.Mix(Materials.Sandstone, 0.6f), depth, 0.22f);
-        s.Fill(Shapes.Polygon([.. crest, new(x + reach * 2, top + height * 1.3f), new(x + reach * 2, top)]), Ink.Down(top, top + height * 1.3f, shadow, shadow.Faded(0.8f), shadow.Faded(0.2f)));
+        s.Fill(
+            Shapes.Polygon([.. crest, new(x + reach * 2, top + height * 1.3f), new(x + reach * 2, top)]),
+            Ink.Down(top, top + height * 1.3f, shadow, shadow.Faded(0.8f), shadow.Faded(0.2f)));
     }
 
     private static void Pyramid(Scene s, float x, float height, float depth)
@@ -86,7 +98,7 @@ internal static class Desert
     {
         const float Depth = 0.35f;
         Ink Rounded(SKColor material) => Ink.Across(-10, 34, s.Lit(material, Depth), s.Tone(material, Depth, 0.2f));
-        foreach (var (x, top, scale) in new[] { (640, 1070, 0.3f), (960, 1050, 0.32f), (800, 1140, 1.3f), (700, 1200, 0.7f), (900, 1190, 0.75f), (590, 1235, 0.6f), (1020, 1220, 0.7f) })
+        foreach (var (x, top, scale) in Domes)
         {
             using var place = s.At(x, top, scale);
             s.Box(-46, 0, 92, (1340 - top) / scale, Rounded(Materials.PaleSand));

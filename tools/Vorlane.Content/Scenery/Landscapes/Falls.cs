@@ -1,4 +1,5 @@
 using SkiaSharp;
+using Vorlane.Content.World;
 
 namespace Vorlane.Content.Scenery;
 
@@ -10,27 +11,38 @@ internal static class Falls
 
     public static void Paint(Scene s)
     {
-        var (x, width) = s.ByLayout((560f, 210f), (520f, 480f), (720f, 150f));
-        var rock = s.ByLayout(Materials.Granite, Materials.Granite.Mix(Materials.Wood, 0.45f), Materials.Granite.Mix(Materials.Green, 0.15f));
+        var (x, width) = s.ByLayout((560f, 240f), (520f, 480f), (660f, 170f));
+        var rock = s.ByLayout(
+            Materials.Granite,
+            Materials.Limestone.Mix(Materials.Wood, 0.4f),
+            Materials.Granite.Mix(Materials.Slate, 0.3f));
         s.BareSky();
-        s.Wisps();
-        s.Cumulus(260, 1080, 800, 330, s.IsDark ? 0.2f : 0.45f);
+        s.HighClouds();
+        s.Cumulus(s.ByLayout(200, 860, 900), 1100, 800, 330, s.IsDark ? 0.2f : 0.45f);
         s.Massif(s.ByLayout(760, 300, 400), 790, 1120, 0.68f, 0.3f);
         s.TreeLine(s.Rolling(10, 1050, 1075, 1085, 1070, 1040), 56, 0.55f);
 
         s.Crag([new(0, Lip), new(Scene.Width, Lip), new(Scene.Width, Pool), new(0, Pool)], rock, 0.32f, exposure: 0.4f);
         Cascade(s, x, width, Lip - 3, Pool);
-        Wall(s, -60, x - width / 2 + 10, Lip - 30, rock);
-        Wall(s, 1140, x + width / 2 - 10, Lip - 50, rock);
-        if (s.Layout == 2)
+        if (s.Layout == 1)
         {
-            Cascade(s, 250, 70, Lip + 10, Pool);
+            s.Bluff(x - 60, Lip - 10, Pool + 4, 90, rock, 0.26f);
+        }
+        else if (s.Layout == 2)
+        {
+            s.Bluff(x, 1290, Pool + 4, 280, rock, 0.26f);
+            Spray(s, x, 1290, width);
+            Cascade(s, x, width * 1.3f, 1296, Pool);
         }
 
-        s.StillWater(Pool, -400);
+        Wall(s, x - width / 2, -1, rock);
+        Wall(s, x + width / 2, 1, rock);
+
+        s.StillWater(Pool, sunX: null);
         s.Glow(x, Pool + 60, 560, 150, s.Lit(Materials.Lagoon).Faded(0.4f));
-        Spray(s, x, width);
-        if (!s.HasLamps)
+        s.Foam(x, Pool + 22, width * 2);
+        Spray(s, x, Pool, width * 1.15f);
+        if (s.Hour is Hour.Day or Hour.Golden)
         {
             Rainbow(s, x);
         }
@@ -48,20 +60,25 @@ internal static class Falls
         s.Drift();
     }
 
-    /// <summary>A cliff from the picture's edge to the side of the fall.</summary>
-    private static void Wall(Scene s, float edge, float end, float top, SKColor rock)
+    /// <summary>Cliffs from the side of the fall to the picture's edge, in three steps down to the pool.</summary>
+    private static void Wall(Scene s, float start, int outward, SKColor rock)
     {
-        var inward = MathF.Sign(end - edge);
-        var face = s.Rough(0.07f, 3, new(end - inward * 34, top + 10), new(end, top + 90), new(end - inward * 24, 1330), new(end - inward * 4, Pool + 4));
-        var brow = new Ridge(x => float.Lerp(top - 50, top + 10, (x - edge) / (end - inward * 34 - edge)));
-        s.Turf(s.Crag([brow.At(edge), .. face, new(edge, Pool + 4)], rock, 0.2f, exposure: inward > 0 ? 0.7f : 1), top + 36, 0.2f);
-        var (left, right) = (MathF.Min(edge, end - inward * 70), MathF.Max(edge, end - inward * 70));
-        s.Grove(brow, left, right, 120, 0.3f);
-        foreach (var ledge in s.Scatter((int)((right - left) / 60), left, top + 130, right, Pool - 20))
+        foreach (var (top, setBack, depth) in new[] { (Lip - 26, 70, 0.3f), (Lip + 140, 150, 0.18f), (Lip + 290, 250, 0.1f) })
         {
-            var leaves = s.Pick(s.Foliage.Leaves);
-            s.Clump(ledge.X + 34, ledge.Y + 10, 34, 18, leaves, 0.2f, 0.7f);
-            s.Clump(ledge.X, ledge.Y, s.Any(36, 56), 26, leaves, 0.2f, 0.85f);
+            var room = outward > 0 ? Scene.Width - start : start;
+            foreach (var distance in s.Along(setBack, room + 90, 130).Reverse())
+            {
+                var (x, y) = (start + outward * distance, top - (distance - setBack) * 0.16f + s.Jitter(22));
+                s.Bluff(x, y, Pool + 4, s.Any(170, 200), rock, depth);
+                if (top < Lip)
+                {
+                    s.Grove(Ridge.Through(y), x - 40, x + 50, 120, depth);
+                }
+                else
+                {
+                    s.Hedge(Ridge.Through(y + 4), x - s.Any(0, 50), x + 30, 28, depth);
+                }
+            }
         }
     }
 
@@ -78,25 +95,26 @@ internal static class Falls
         }
     }
 
-    private static void Spray(Scene s, float x, float width)
+    private static void Spray(Scene s, float x, float y, float width)
     {
         var white = s.Lit(Materials.Snow, 0.05f);
-        s.Foam(x, Pool + 22, width * 2);
-        foreach (var at in s.Along(x - width * 0.62f, x + width * 0.62f, 16))
+        foreach (var drop in s.Scatter((int)(width / 3), x - width * 0.6f, y - 26, x + width * 0.6f, y + 6))
         {
-            s.Disc(at, Pool - s.Any(-6, 22), s.Any(12, 30), white.Faded(0.7f));
+            s.Disc(drop.X, drop.Y, s.Any(6, 20), white.Faded(0.5f));
+            s.Disc(drop.X + s.Jitter(30), drop.Y - s.Any(20, 70), s.Any(1.5f, 4), white.Faded(0.7f));
         }
 
-        s.Glow(x, Pool - 30, width + 170, 150, white.Faded(0.6f));
+        s.Glow(x, y - 20, width + 110, 120, white.Faded(0.55f));
     }
 
     private static void Rainbow(Scene s, float x)
     {
-        using var soft = s.Blurred(5, 5, opacity: 0.4f);
+        using var soft = s.Blurred(5, 5, opacity: 0.3f);
         for (var band = 0; band < 6; band++)
         {
             var color = SKColor.FromHsl(band * 52, 100, 62);
-            var arc = Shapes.Polyline(Shapes.Sample(50, t => Shapes.Toward(new(x + 30, Pool + 90), t * 160 - 80, 400 - band * 9)));
+            var arc =
+                Shapes.Polyline(Shapes.Sample(50, t => Shapes.Toward(new(x + 30, Pool + 90), t * 160 - 80, 400 - band * 9)));
             s.Stroke(arc, 10, Ink.Down(1250, Pool, color, color.Faded(0)));
         }
     }

@@ -21,9 +21,10 @@ internal static class Fields
 
         SKColor[] crops = s.Season switch
         {
-            Season.Spring => [Materials.Red, Materials.Rgb(0xFFD23F), Materials.Rgb(0xFF86B6), Materials.Plaster, Materials.Rgb(0xB070E8)],
+            Season.Spring =>
+                [Materials.Red, Materials.Rgb(0xFFD23F), Materials.Rgb(0xFF86B6), Materials.Plaster, Materials.Rgb(0xB070E8)],
             Season.Autumn => [Materials.Rgb(0xFFC425)],
-            _ => [Materials.Rgb(0xA47CF5), Materials.Rgb(0x9068E8)],
+            _ => [Materials.Rgb(0xB496FF), Materials.Rgb(0x9878FF)],
         };
         for (var below = 5f; below < 960; below += 1.5f + below * 0.075f)
         {
@@ -33,18 +34,18 @@ internal static class Fields
                 var x = vanishing + (row + 0.5f) * spacing;
                 if (x > -spacing && x < Scene.Width + spacing)
                 {
-                    Plant(s, x, Horizon + below, spacing * 0.4f, crops[(row + 60) % crops.Length]);
+                    Plant(s, x, Horizon + below, spacing * 0.37f, crops[(row + 60) / s.ByLayout(1, 2, 1) % crops.Length]);
                 }
             }
         }
 
         s.Mist(Horizon + 6, 34, 0.3f);
-        s.Vignette(0.7f);
+        s.Vignette();
     }
 
     private static void Farm(Scene s)
     {
-        if (s.Season == Season.Summer || s.Layout == 2)
+        if (s.Layout == 1)
         {
             foreach (var x in new[] { 700, 745, 985, 1030 })
             {
@@ -67,17 +68,23 @@ internal static class Fields
     private static void Plant(Scene s, float x, float y, float radius, SKColor crop)
     {
         var depth = Math.Clamp(0.38f - (y - Horizon) / 700, 0, 1);
-        var near = y > 1620;
+        var near = y > 1560;
         var mound = near && s.Season != Season.Summer ? Materials.Green : crop;
-        s.Oval(x, y, radius, radius * 0.42f, Ink.Across(x - radius, x + radius, s.Tone(mound, depth, near ? 0.5f : 0.85f), s.Tone(mound, depth, 0.2f)));
-        for (var i = 0; i < Math.Min(radius / 3, near ? 9 : 16); i++)
+        s.Oval(
+            x,
+            y,
+            radius,
+            radius * 0.42f,
+            Ink.Across(x - radius, x + radius, s.Tone(mound, depth, near ? 0.5f : 0.85f), s.Tone(mound, depth, 0.2f)));
+        for (var i = 0; i < Math.Min(radius / 3, near && s.Season == Season.Autumn ? 3 : 16); i++)
         {
             var across = s.Jitter(0.9f);
-            var (bloomX, bloomY) = (x + across * radius, y - radius * (0.42f * MathF.Sqrt(1 - across * across) - s.Any(0, 0.18f)));
+            var bloomX = x + across * radius;
+            var bloomY = y - radius * (0.42f * MathF.Sqrt(1 - across * across) - s.Any(0, 0.18f));
             var color = s.Tone(crop.Mix(SKColors.White, s.Any(0, 0.16f)), depth, 0.85f - across * 0.2f);
             if (near)
             {
-                Bloom(s, bloomX, bloomY, radius / 130, color, crop);
+                Bloom(s, bloomX, bloomY, radius / 105, color, crop);
             }
             else
             {
@@ -104,11 +111,14 @@ internal static class Fields
             return;
         }
 
-        for (var angle = 0; angle < 360; angle += 30)
+        s.Fill("M0 44Q-26 16-48 40Q-24 58 0 44Q26 12 48 34Q26 56 0 44", stem);
+        for (var angle = 0; angle < 360; angle += 20)
         {
-            s.Fill(Shapes.Leaf(default, Shapes.Toward(default, angle, 28), 12), color);
+            var petal = angle % 40 == 0 ? color : s.Tone(Materials.Flame, 0, 0.9f).Mix(color, 0.4f);
+            s.Fill(Shapes.Leaf(default, Shapes.Toward(default, angle, 36), 13), petal);
         }
 
-        s.Disc(0, 0, 11, s.Tone(Materials.Bark, 0, 0.5f));
+        s.Disc(0, 0, 14, s.Lit(Materials.Wood));
+        s.Disc(1, 1, 9, s.Tone(Materials.Bark, 0, 0.7f));
     }
 }

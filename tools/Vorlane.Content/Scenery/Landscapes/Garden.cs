@@ -9,7 +9,7 @@ internal static class Garden
 
     public static void Paint(Scene s)
     {
-        var sunX = s.ByLayout(220, 470, 260);
+        var sunX = s.ByLayout(330, 470, 350);
         s.Sky(sunX);
         if (s.Layout == 1)
         {
@@ -17,7 +17,7 @@ internal static class Garden
         }
         else
         {
-            s.Volcano(new(s.ByLayout(600, 0, 740), s.ByLayout(880, 0, 840)), 1300, 70, Materials.Slate, 0.5f, 0.36f);
+            s.Volcano(s.Layout == 0 ? new(720, 880) : new(780, 840), 1300, 70, Materials.Granite, 0.5f, 0.36f);
         }
 
         s.TreeLine(s.Rolling(14, 1250, 1285, 1280, 1250, 1220), 40, 0.55f);
@@ -25,8 +25,8 @@ internal static class Garden
         var lawn = s.Land(s.Rolling(5, 1320, 1345, 1365, 1335, 1310), s.Foliage.Ground, 0.25f);
         s.Hedge(lawn.Lowered(-16), 0, Scene.Width, 40, 0.4f);
         var temple = s.ByLayout(880, 830, 130);
-        s.Broadleaf(temple + 150, 1345, 230, 0.22f);
-        s.Broadleaf(Scene.Width - temple, 1350, 250, 0.2f);
+        s.Broadleaf(temple + s.ByLayout(150, 170, -110), 1345, 230, 0.22f);
+        s.Broadleaf(s.ByLayout(130, 200, 980), 1350, 250, 0.2f);
         s.Pagoda(temple, 1335, s.ByLayout(1.3f, 1.75f, 1.25f), s.ByLayout(5, 3, 4), 0.12f);
         s.Hedge(lawn.Lowered(44), temple - 130, temple + 200, 28, 0.15f);
         s.StillWater(Shore, sunX);
@@ -41,8 +41,9 @@ internal static class Garden
         StoneLantern(s, 980, 1860);
         s.Boulders(130, near[130] + 30, 140, Materials.Granite);
         s.Wildflowers(near, 22);
-        Bough(s, new(-30, -60), 112, 330, 3);
-        Bough(s, new(1110, -130), -112, 280, 3);
+        Bough(s, new(-60, -230), 104, 300, 3);
+        Bough(s, new(1130, -250), -104, 270, 3);
+        s.Broadleaf(0, 1880, 380, 0, 0.9f);
         s.Drift();
     }
 
@@ -72,7 +73,9 @@ internal static class Garden
     private static void Carp(Scene s, float x, float y, float heading)
     {
         using var place = s.At(x, y, 1, heading);
-        s.Fill("M0-36C16-26 10 6 4 20L16 38L2 32L-8 42L-2 20C-12 4-14-28 0-36M-8-16L-20-6L-8-6M9-16L21-6L9-6", s.Lit(Materials.Flame, 0.2f));
+        s.Fill(
+            "M0-36C16-26 10 6 4 20L16 38L2 32L-8 42L-2 20C-12 4-14-28 0-36M-8-16L-20-6L-8-6M9-16L21-6L9-6",
+            s.Lit(Materials.Flame, 0.2f));
         s.Oval(0, -12, 6, 9, s.Lit(Materials.Plaster, 0.2f));
     }
 
@@ -85,15 +88,17 @@ internal static class Garden
         s.Fill("M-50-122Q-18-126-6-148Q-12-158 0-166Q12-158 6-148Q18-126 50-122L40-113H-40Z", stone);
     }
 
-    /// <summary>A branch reaching in above the header, forking until it ends in leaves or blossom.</summary>
+    /// <summary>A branch reaching in above the header of the tall layout, forking until it ends in leaves or blossom.</summary>
     private static void Bough(Scene s, SKPoint root, float heading, float length, int forks)
     {
         var tip = Shapes.Toward(root, heading, length * 0.6f);
-        s.Fill(Shapes.Limb(root, Shapes.Toward(root, heading + s.Jitter(20), length * 0.3f), tip, 4 + forks * 6, 2 + forks * 4), s.Shade(Materials.Bark));
+        s.Fill(
+            Shapes.Limb(root, Shapes.Toward(root, heading + s.Jitter(20), length * 0.3f), tip, 4 + forks * 6, 2 + forks * 4),
+            s.Shade(Materials.Bark));
         if (forks > 0)
         {
-            Bough(s, tip, heading - s.Any(18, 34), length * 0.72f, forks - 1);
-            Bough(s, tip, heading + s.Any(10, 26), length * 0.62f, forks - 1);
+            Bough(s, tip, heading - s.Any(12, 26), length * 0.72f, forks - 1);
+            Bough(s, tip, heading + s.Any(8, 18), length * 0.62f, forks - 1);
         }
 
         foreach (var bloom in s.Scatter(forks < 3 ? 11 : 0, tip.X - 55, tip.Y - 34, tip.X + 55, tip.Y + 34))

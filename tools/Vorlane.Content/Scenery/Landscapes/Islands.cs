@@ -7,12 +7,12 @@ internal static class Islands
 
     public static void Paint(Scene s)
     {
-        var sunX = s.ByLayout(380, 480, 360);
+        var sunX = s.ByLayout(460, 520, 470);
         s.Sky(sunX);
         s.Volcano(new(s.ByLayout(110, 150, 620), 1165), Horizon + 6, 20, Materials.Green, 0.75f, 0);
         if (s.Layout != 2)
         {
-            s.Volcano(new(s.ByLayout(830, 930, 0), s.ByLayout(960, 1040, 0)), Horizon + 10, s.ByLayout(50, 16, 0), Materials.Green, 0.42f, 0);
+            s.Volcano(s.Layout == 0 ? new(880, 960) : new(930, 1040), Horizon + 10, 40, Materials.Green, 0.42f, 0);
         }
 
         s.Sea(Horizon, sunX, s.HasLamps ? 0.4f : 0.8f);
@@ -31,14 +31,14 @@ internal static class Islands
             });
         }
 
-        s.Sailboat(s.ByLayout(560, 330, 300), s.ByLayout(1330, 1400, 1450), s.ByLayout(0.7f, 0.95f, 1.1f), 0.1f);
+        s.Sailboat(s.ByLayout(560, 440, 450), s.ByLayout(1330, 1400, 1450), s.ByLayout(0.7f, 0.95f, 1.1f), 0.1f);
         s.Birds(600, 1080, 4);
         s.Beach(s.Rolling(14, 1610, 1690, 1790, 1800, 1750));
-        Starfish(s, 790, 1900);
+        Starfish(s, 640, 1900);
         s.Palm(-10, 1800, s.Any(640, 700), 130, 0, 0.65f);
         s.Palm(30, 1800, 400, 130, 0, 0.55f);
         s.Boulders(1000, 1840, 150, Materials.Granite);
-        s.Vignette(0.7f);
+        s.Vignette(0.45f);
         s.Fern(1060, 2040, 380);
         s.Fern(40, 2060, 360);
     }
@@ -69,7 +69,9 @@ internal static class Islands
         for (var angle = 15; angle < 360; angle += 72)
         {
             var tip = Shapes.Toward(default, angle, 34);
-            s.Fill(Shapes.Leaf(new(x - tip.X * 0.2f, y - tip.Y * 0.1f), new(x + tip.X, y + tip.Y * 0.65f), 15), s.Lit(Materials.Paints[0]));
+            s.Fill(
+                Shapes.Leaf(new(x - tip.X * 0.2f, y - tip.Y * 0.1f), new(x + tip.X, y + tip.Y * 0.65f), 15),
+                s.Lit(Materials.Paints[0]));
         }
     }
 }

@@ -12,9 +12,10 @@ internal static class Karst
     {
         var sunX = s.ByLayout(400, 560, 330);
         s.Sky(sunX);
-        foreach (var (depth, height, gap) in new[] { (0.84f, 260f, 90), (0.62f, 370f, 230), (0.36f, 480f, 390) })
+        foreach (var (depth, height, gap) in new[] { (0.9f, 170f, 0), (0.78f, 310f, 130), (0.6f, 420f, 230), (0.36f, 500f, 400) })
         {
-            foreach (var x in s.Along(s.Any(-20, 60), Scene.Width + 60, height * 0.42f).Where(x => MathF.Abs(x - sunX) > gap))
+            var spacing = height * 0.36f;
+            foreach (var x in s.Along(-40, sunX - gap, spacing).Concat(s.Along(sunX + gap, Scene.Width + 60, spacing)))
             {
                 Pinnacle(s, x, height * s.Any(0.62f, 1.1f), depth);
             }
@@ -35,10 +36,10 @@ internal static class Karst
         }
         else
         {
-            s.Junk(s.ByLayout(620, 0, 560), 1365, 0.65f, 0.3f);
+            s.Junk(600, 1365, 0.65f, 0.3f);
         }
 
-        s.Skiff(s.ByLayout(290, 300, 800), 1510, 1.45f, 0.03f);
+        s.Skiff(s.ByLayout(370, 370, 800), 1510, 1.45f, 0.03f);
         foreach (var light in s.Scatter(s.HasLamps ? 16 : 0, 100, 1420, 980, 1900))
         {
             var size = (light.Y - 1250) / 34;
@@ -57,7 +58,7 @@ internal static class Karst
 
     private static void Pinnacle(Scene s, float x, float height, float depth)
     {
-        var (half, lean, bumps) = (height * s.Any(0.24f, 0.33f), s.Jitter(0.1f), s.Wave(0.3f, 0.5f));
+        var (half, lean, bumps) = (height * s.Any(0.26f, 0.38f), s.Jitter(0.1f), s.Wave(0.3f, 0.5f));
         var outline = Shapes.Sample(90, t =>
         {
             var across = t * 2 - 1;
@@ -71,17 +72,28 @@ internal static class Karst
         {
             foreach (var scar in s.Scatter(7, x - half * 0.8f, Shore - height * 0.8f, x, Shore - height * 0.3f))
             {
-                s.Fill(Shapes.Leaf(scar, scar + new SKSize(-8, height * s.Any(0.15f, 0.35f)), height * 0.05f), s.Tone(Materials.Limestone, depth, 0.7f).Faded(0.55f));
+                s.Fill(
+                    Shapes.Leaf(scar, scar + new SKSize(-8, height * s.Any(0.15f, 0.35f)), height * 0.05f),
+                    s.Tone(Materials.Limestone, depth, 0.7f).Faded(0.55f));
             }
 
             var spine = s.Rough(0.14f, 4, new(x + height * lean, Shore - height * 1.1f), new(x + half * 0.15f, Shore + 20));
-            s.Fill(Shapes.Polygon([.. spine, new(x + half * 2, Shore + 20), new(x + half * 2, Shore - height * 1.1f)]), s.Shade(green, depth));
+            s.Fill(
+                Shapes.Polygon([.. spine, new(x + half * 2, Shore + 20), new(x + half * 2, Shore - height * 1.1f)]),
+                s.Shade(green, depth));
         }
 
         foreach (var (index, shrub) in outline.Index().Where(_ => depth < 0.7f && s.Chance(0.4f)))
         {
             var size = height * s.Any(0.025f, 0.05f);
-            s.Clump(shrub.X + (x - shrub.X) * 0.06f, shrub.Y + size * 0.5f, size * 1.2f, size, green, depth, index < 50 ? 0.85f : 0.25f);
+            s.Clump(
+                shrub.X + (x - shrub.X) * 0.06f,
+                shrub.Y + size * 0.5f,
+                size * 1.2f,
+                size,
+                green,
+                depth,
+                index < 50 ? 0.85f : 0.25f);
         }
 
         s.Glow(x, Shore, half * 2.2f, height * 0.62f, s.Light.Haze.Faded(0.25f + depth * 0.4f));

@@ -61,7 +61,8 @@ internal static class Lake
         }
         else
         {
-            s.Cottage(x + s.ByLayout(-130, 50, 0), 1378, 0.9f, s.ByLayout(Materials.Wood, Materials.Red, default), Materials.Slate, 0.12f);
+            var (offset, walls) = s.Layout == 0 ? (-130, Materials.Wood) : (50, Materials.Red);
+            s.Cottage(x + offset, 1378, 0.9f, walls, Materials.Slate, 0.12f);
         }
     }
 }

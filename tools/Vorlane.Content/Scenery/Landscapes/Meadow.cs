@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Vorlane.Content.Scenery;
 
 /// <summary>Rolling farmland with a lane, sheep and balloons.</summary>
@@ -8,34 +6,42 @@ internal static class Meadow
     public static void Paint(Scene s)
     {
         var ground = s.Foliage.Ground;
-        s.Sky(s.ByLayout(280, 420, 220));
+        s.Sky(s.ByLayout(400, 420, 400));
         if (s.Layout == 1)
         {
             s.Massif(860, 900, 1280, 0.55f, 0.35f);
         }
 
         s.FarLand(s.Rolling(26, 1190, 1200, 1170, 1120, 1140), ground, 0.78f);
-        s.Balloon(s.ByLayout(900, 150, 520), 1050, s.ByLayout(0.95f, 0.7f, 0.5f), 0.15f);
-        s.Balloon(s.ByLayout(720, 620, 640), 1110, 0.34f, 0.4f);
+        s.Balloon(s.ByLayout(900, 150, 590), 1010, s.ByLayout(0.95f, 0.7f, 0.5f), 0.15f);
+        s.Balloon(s.ByLayout(720, 600, 670), 1070, 0.34f, 0.4f);
         var far = s.Land(s.Rolling(22, 1210, 1250, 1260, 1215, 1230), ground.Turned(14), 0.55f);
-        s.Hedge(far, 40, 300, 15, 0.55f);
+        s.Grove(far, 140, 420, 52, 0.55f);
         s.Hedge(far, 620, 900, 15, 0.55f);
 
-        var farm = s.Land(s.Rolling(14, 1350, 1330, 1300, 1265, 1290), s.IsSnowy ? ground : ground.Mix(Materials.Straw, 0.5f), 0.32f);
+        var farm = s.Land(s.Rolling(14, 1350, 1330, 1300, 1265, 1290), ground.Turned(-22), 0.26f);
         s.Grove(farm, 900, 1080, 120, 0.32f);
         if (s.Layout == 2)
         {
             s.Windmill(830, farm[830] + 12, 1.1f, 0.2f);
         }
 
-        s.Cottage(s.ByLayout(820, 850, 690), farm[780] + 22, s.ByLayout(0.9f, 0.9f, 0.6f), s.ByLayout(Materials.Plaster, Materials.Red, Materials.Plaster), s.ByLayout(Materials.Red, Materials.Slate, Materials.Red), 0.2f);
+        var (walls, roof) = s.Layout == 1 ? (Materials.Red, Materials.Slate) : (Materials.Plaster, Materials.Red);
+        s.Cottage(s.ByLayout(820, 850, 690), farm[780] + 22, s.ByLayout(0.9f, 0.9f, 0.6f), walls, roof, 0.2f);
 
         var pasture = s.Land(s.Rolling(14, 1340, 1370, 1430, 1450, 1420), ground, 0.18f);
-        s.Land(s.Rolling(18, 1640, 1620, 1590, 1540, 1520), ground.Turned(-8), 0.08f);
+        s.Land(s.Rolling(18, 1640, 1620, 1590, 1540, 1520), ground, 0.08f);
         using (s.Inside(pasture.Shape))
         {
-            var lane = s.IsSnowy ? Materials.Ice : Materials.PaleSand;
-            s.Fill(s.Winding(pasture.At(680) - new SKSize(0, 8), 520, 380, 190), Ink.Down(1400, 2100, s.Lit(lane, 0.2f), s.Tone(lane, 0, 0.4f)));
+            var way = s.Winding(pasture.At(680), 520, s.ByLayout(380, 520, 380), 190);
+            if (s.Layout == 1)
+            {
+                s.Stream(way, s.Shade(ground, 0.1f));
+            }
+            else
+            {
+                s.Lane(way);
+            }
         }
 
         s.Broadleaf(s.ByLayout(90, 60, 130), 1470, s.ByLayout(430, 330, 380), 0.08f);

@@ -7,18 +7,20 @@ internal static class Peaks
 {
     public static void Paint(Scene s)
     {
-        s.Sky(s.ByLayout(170, 520, 200));
+        s.Sky(s.ByLayout(140, 520, 150));
         s.Range(1330, 190, 0.75f, 0.5f);
         s.Massif(s.ByLayout(700, 950, 800), s.ByLayout(720, 800, 760), 1400, 0.36f, 0.55f);
         s.Peak(s.ByLayout(-20, 90, 400), s.ByLayout(1080, 850, 1080), 1420, 0.28f, 0.55f);
-        s.CloudBank(1370, 40, 0.85f);
         if (s.Layout == 2)
         {
+            s.CloudBank(1350, 44, 0.85f);
             s.CloudBank(1470, 60, 0.6f);
         }
         else
         {
-            s.TreeLine(s.Rolling(14, 1360, 1420, 1450, 1410, 1340), 56, 0.42f);
+            s.TreeLine(s.Rolling(14, 1300, 1360, 1380, 1340, 1290), 36, 0.58f);
+            s.Mist(1400, 60);
+            s.TreeLine(s.Rolling(14, 1390, 1440, 1460, 1420, 1360), 60, 0.38f);
         }
 
         var slope = s.Land(s.Rolling(12, 1600, 1560, 1500, 1440, 1400), s.Foliage.Ground, 0.2f);
@@ -43,6 +45,13 @@ internal static class Peaks
         }
 
         var spur = s.Land(s.Rolling(14, 1540, 1620, 1720, 1740, 1690), s.Foliage.Ground, 0.08f, exposure: 0.8f);
+        using (s.Inside(slope.Shape))
+        {
+            s.Lane(s.Winding(slope.At(620) + new SKSize(0, 50), 540, 300, 150));
+        }
+
+        s.Grove(spur.Lowered(-30), 860, 980, 130, 0.14f);
+        s.Boulders(330, 1660, 70, Materials.Granite, 0.08f);
         s.Grove(spur, 40, 220, 230, 0.1f);
         var near = s.Foreground(s.Foliage.Ground, 1830, 1800);
         s.Pine(1040, 1900, 480, 0, 0.5f);

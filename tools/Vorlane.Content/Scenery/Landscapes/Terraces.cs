@@ -13,7 +13,10 @@ internal static class Terraces
             s.Volcano(new(820, 900), 1280, 60, s.Foliage.Needles, 0.62f, 0);
         }
 
-        s.FarLand(s.Rugged(28, 1170, 1210, 1160, s.ByLayout(1010, 1170, 1090), s.ByLayout(1060, 1150, 960)), s.Foliage.Needles, 0.76f);
+        s.FarLand(
+            s.Rugged(28, 1170, 1210, 1160, s.ByLayout(1010, 1170, 1090), s.ByLayout(1060, 1150, 960)),
+            s.Foliage.Needles,
+            0.76f);
         s.FarLand(s.Rugged(22, 1200, 1250, 1240, 1170, 1150), s.Foliage.Needles, 0.6f);
         s.Mist(1280, 70);
         s.Birds(520, 1090);
@@ -45,6 +48,8 @@ internal static class Terraces
     /// <summary>Stacks paddies from the widest at the bottom up to the hilltop.</summary>
     private static void Hill(Scene s, float x, float top, float radius, float step, float depth)
     {
+        var sky = s.Light.Lower;
+        var water = Ink.Across(0, Scene.Width, sky.Mix(s.Light.Horizon, 0.75f), sky, sky.Mix(s.Light.Upper, 0.6f));
         var contour = s.Wave(2.1f, 0.42f);
         for (var level = (int)((Scene.Bottom - top) / step / (depth > 0.4f ? 2.4f : 1.25f)); level >= 0; level--)
         {
@@ -64,9 +69,7 @@ internal static class Terraces
             }
 
             var flooded = level > 0 && s.Chance(0.42f);
-            s.Fill(paddy, flooded
-                ? Ink.Across(0, Scene.Width, s.Light.Horizon.Mix(s.Light.Lower, 0.25f), s.Light.Lower, s.Light.Lower.Mix(s.Light.Upper, 0.6f))
-                : Ink.Across(x - reach, x + reach, s.Lit(crop, depth), s.Tone(crop, depth, 0.55f)));
+            s.Fill(paddy, flooded ? water : Ink.Across(x - reach, x + reach, s.Lit(crop, depth), s.Tone(crop, depth, 0.55f)));
             s.Stroke(paddy, step * 0.11f, s.Lit(crop.Mix(Materials.Straw, 0.3f), depth));
         }
     }

@@ -16,7 +16,7 @@ internal static class Town
     public static void Paint(Scene s)
     {
         var sunX = s.ByLayout(190, 330, 240);
-        s.Sky(sunX, 1110);
+        s.Sky(sunX);
         s.FarLand(s.Rugged(18, 1220, 1200, 1150, 1080, 1040), s.Foliage.Needles, 0.75f);
         var hill = s.Land(s.Rolling(8, 1300, 1270, 1200, 1120, 1110), s.Foliage.Ground, 0.55f, exposure: 0.6f);
         if (s.Layout == 1)
@@ -29,7 +29,13 @@ internal static class Town
             foreach (var x in s.Along(420 - drop * 3, Scene.Width + 30, 78))
             {
                 s.Cypress(x + 40, hill[x] + drop, 66, 0.45f);
-                s.Cottage(x, hill[x] + drop + s.Jitter(8), 0.48f, s.Pick([Materials.Plaster, .. Materials.Paints]), Materials.Red, 0.48f - drop / 900f);
+                s.Cottage(
+                    x,
+                    hill[x] + drop + s.Jitter(8),
+                    0.48f,
+                    s.Pick([Materials.Plaster, .. Materials.Paints]),
+                    Materials.Red,
+                    0.48f - drop / 900f);
             }
         }
 
@@ -44,7 +50,7 @@ internal static class Town
         Quay(s);
         s.StillWater(Shore, sunX);
         s.Sailboat(s.ByLayout(900, 170, 880), 1560, 1.4f, 0.03f);
-        s.Skiff(s.ByLayout(260, 860, 230), 1520, 1, 0.05f);
+        s.Skiff(s.ByLayout(260, 860, 260), 1610, 1, 0.05f);
         s.Birds(430, 1070);
         Promenade(s);
     }
@@ -82,15 +88,15 @@ internal static class Town
         s.Stroke("M0-12V0L8 5", 2.6f, s.Shade(Materials.Slate));
     }
 
-    /// <summary>The far sea wall; where the houses stop short, it goes on as a bridge.</summary>
+    /// <summary>The far sea wall; where the houses stop short, it carries the harbour light.</summary>
     private static void Quay(Scene s)
     {
         s.Band(Shore - 26, Shore, s.Tone(Materials.Granite, 0.12f, 0.35f));
         s.Band(Shore - 28, Shore - 21, s.Tone(Materials.Limestone, 0.12f, 0.8f));
         if (s.Layout == 2)
         {
-            s.Grove(Ridge.Through(Shore - 38), 160, 310, 130, 0.15f);
-            s.Lighthouse(80, Shore - 30, 0.95f, 0.12f);
+            s.Grove(Ridge.Through(Shore - 38), 230, 310, 130, 0.15f);
+            s.Lighthouse(150, Shore - 30, 0.95f, 0.12f);
         }
     }
 
@@ -99,6 +105,11 @@ internal static class Town
         var iron = s.Shade(Materials.Slate).Mix(s.Light.Shadow, 0.5f);
         var rail = Ridge.Through(1790, 1840, 1858, 1840, 1790);
         s.Land(rail.Lowered(120), s.IsSnowy ? Materials.Snow : Materials.Granite, 0, exposure: 0.4f);
+        foreach (var flagstone in s.Scatter(s.IsSnowy ? 0 : 90, 0, 140, Scene.Width, 380))
+        {
+            s.Oval(flagstone.X, rail[flagstone.X] + flagstone.Y, s.Any(24, 44), 9, s.Lit(Materials.Granite).Faded(0.2f));
+        }
+
         s.Stroke(Shapes.Polyline(rail.Points), 11, iron);
         s.Stroke(Shapes.Polyline(rail.Lowered(30).Points), 5, iron);
         for (var x = 0; x <= Scene.Width; x += 45)

@@ -13,7 +13,8 @@ internal static class Valley
         s.Massif(s.ByLayout(720, 40, 980), s.ByLayout(900, 930, 860), 1300, 0.62f, s.IsSnowy ? 0.6f : 0.25f);
         s.TreeLine(s.Rolling(14, 1240, 1290, 1300, 1270, 1220), 32, 0.58f);
         var castle = s.ByLayout(890, 840, 150);
-        var mound = s.Land(new Ridge(x => 1340 - 170 * MathF.Exp(-MathF.Pow((x - castle) / 240, 2))), ground, 0.38f, exposure: 0.8f);
+        var mound =
+            s.Land(new Ridge(x => 1340 - 170 * MathF.Exp(-MathF.Pow((x - castle) / 240, 2))), ground, 0.38f, exposure: 0.8f);
         s.Castle(castle, 1170, s.ByLayout(0.9f, 1.15f, 0.85f), 0.26f);
         s.Hedge(mound.Lowered(24), castle - 220, castle + 220, 24, 0.36f);
         s.Mist(1360, 60);
@@ -22,7 +23,7 @@ internal static class Valley
         s.Grove(floor, 100, 420, 70, 0.36f);
         using (s.Inside(floor.Shape))
         {
-            s.Stream(s.Winding(new(560, 1385), 540, 560, 170), s.Shade(ground, 0.2f));
+            s.Stream(s.Winding(floor.At(560), 540, 560, 170), s.Shade(ground, 0.2f));
         }
 
         Viaduct(s, deck, s.ByLayout(150, 200, 128));
@@ -74,14 +75,18 @@ internal static class Valley
         s.Band(deck - 2, deck + 8, s.Lit(s.IsSnowy ? Materials.Snow : Materials.Plaster, Depth));
         for (var pier = 540 % span - span / 2; pier < Scene.Width; pier += span)
         {
-            s.Clump(pier + 5, Foot - 4, 38, 24, s.Pick(s.Foliage.Leaves), Depth);
+            var half = span / 2 - radius + 7;
+            s.CastShadow(pier, Foot + 8, half * 3, Depth);
+            s.Box(pier - half, Foot - 22, half * 2 + 13, 30, s.Shade(stone, Depth));
+            s.Box(pier - half, Foot - 22, half * 2, 30, s.Tone(stone, Depth, 0.7f));
         }
     }
 
     private static void Train(Scene s, float x, float y)
     {
         using var place = s.At(x, y - 2);
-        var (iron, paint) = (s.Shade(Materials.Slate, 0.05f), s.Tone(s.Pick([Materials.Red, Materials.Rgb(0x2E8F78)]), 0.08f, 0.8f));
+        var iron = s.Shade(Materials.Slate, 0.05f);
+        var paint = s.Tone(s.Pick([Materials.Red, Materials.Rgb(0x2E78D8)]), 0.08f, 0.8f);
         s.Smoke(-38, -68, 3.2f);
         s.Fill("M-62-4L-52-16V-34Q-52-42-44-42V-52L-48-62H-28L-32-52V-42H-20Q-14-54-8-42H2V-58H38V-52H34V-10Z", iron);
         s.Box(4, -52, 28, 40, paint);

@@ -1,44 +1,38 @@
 using SkiaSharp;
-using Vorlane.Content.World;
 
 namespace Vorlane.Content.Scenery;
 
-/// <summary>Clouds, mist and whatever else hangs in the air.</summary>
+/// <summary>Clouds, high and heaped.</summary>
 internal static class Clouds
 {
-    /// <summary>Long thin clouds, faint enough to lie behind the crossword.</summary>
-    public static void Wisps(this Scene s)
+    /// <summary>Clouds of one of three sorts, faint enough to lie behind the crossword.</summary>
+    public static void HighClouds(this Scene s)
     {
         var (tilt, onLeft) = (s.Any(-7, -1), s.Chance(0.5f));
-        foreach (var y in s.Along(s.Any(-120, 120), 1020, 210))
+        var paint = s.Pick<Action<Scene, SKColor>>(s.IsDark ? [Streaks, Veil] : [Streaks, Veil, Puff, Puff]);
+        foreach (var y in s.Along(s.Any(-120, 120), 960, s.IsDark ? 340 : 220))
         {
             onLeft = !onLeft;
-            var color = s.Light.Haze.Faded((s.IsDark ? 0.07f : 0.11f) + MathF.Max(0, y) / 9000);
-            using var place = s.At(onLeft ? s.Any(40, 340) : s.Any(740, 1040), y, 1.25f - y / 2200, tilt);
-            s.Fill(Shapes.Build(path =>
-            {
-                for (var row = -2; row <= 2; row++)
-                {
-                    path.AddPath(Shapes.Sliver(s.Jitter(150), row * 15, s.Any(420, 700) - Math.Abs(row) * 110, s.Any(14, 30)));
-                }
-            }), color);
+            using var place = s.At(onLeft ? s.Any(20, 300) : s.Any(780, 1060), y, 1.25f - y / 1900, paint == Puff ? 0 : tilt);
+            paint(s, s.Light.Haze.Mix(s.Light.Lower, 0.45f).Faded((s.IsDark ? 0.1f : 0.15f) + MathF.Max(0, y) / 7000));
         }
     }
 
-    /// <summary>A heaped cloud whose foot melts into the sky.</summary>
-    public static void Cumulus(this Scene s, float x, float y, float width, float height, float opacity = 0.5f)
+    /// <summary>A heaped cloud, built of billows from the top down, whose foot melts into the sky.</summary>
+    public static void Cumulus(this Scene s, float x, float y, float width, float height, float opacity = 0.6f)
     {
-        var lit = s.Light.Horizon.Mix(s.Light.Key, 0.55f);
-        var shade = s.Light.Lower.Mix(lit, 0.3f);
+        var lit = s.Light.Horizon.Mix(s.Light.Key, 0.6f);
+        var shade = s.Light.Lower.Mix(s.Light.Air, 0.2f).Mix(lit, 0.25f);
         using var layer = s.Blurred(0.5f, 0.5f, opacity);
-        foreach (var (share, shift) in new[] { (1f, 0f), (0.62f, -0.14f), (0.36f, 0.16f) })
+        foreach (var down in Shapes.Sample(5, t => t))
         {
-            var heap = s.Heap(x + shift * width, y, width * (0.6f + share * 0.4f), height * share);
-            s.Fill(heap, Ink.Down(y - height * share, y, lit, lit, lit.Faded(0)));
-            using (s.Inside(heap))
-            using (s.At(26, 24))
+            var (spread, radius) = (width / 2 * down, height * (0.21f - down * 0.03f));
+            foreach (var across in s.Along(-spread, spread + radius * down * 2, radius * 1.4f).Reverse())
             {
-                s.Fill(heap, Ink.Down(y - height * share, y - 24, shade.Mix(lit, 0.45f), shade, shade.Faded(0)));
+                var centre = new SKPoint(
+                    x + across + s.Jitter(radius * 0.5f),
+                    y - (height - radius) * (1 - down) + s.Jitter(radius * 0.25f));
+                s.Billow(centre, radius * s.Any(0.85f, 1.2f), lit, shade.Mix(s.Light.Horizon, down * down * 0.7f));
             }
         }
     }
@@ -46,69 +40,57 @@ internal static class Clouds
     /// <summary>A row of billows from edge to edge, seen from above the weather.</summary>
     public static void CloudBank(this Scene s, float y, float size, float depth)
     {
-        var swell = s.Wave(s.Any(700, 1100));
-        var bank = Shapes.Build(path =>
+        var crest = Ridge.Through(y).Plus(s.Wave(s.Any(700, 1100)), size * 0.6f);
+        var shade = s.Light.Air.Mix(s.Light.Haze, 0.15f + depth * 0.5f).Mix(s.Light.Upper, 0.5f - depth * 0.5f);
+        var lit = s.Light.Haze.Mix(s.Light.Horizon.Mix(s.Light.Key, 0.5f), depth).Mix(shade, 0.35f - depth * 0.35f);
+        s.Fill(crest.Shape, shade);
+        foreach (var x in s.Along(-size, Scene.Width + size, size * 1.5f).OrderBy(_ => s.Any(0, 1)).ToList())
         {
-            foreach (var x in s.Along(-size, Scene.Width + size, size * 0.8f))
-            {
-                var radius = size * s.Any(0.55f, 1.1f);
-                path.AddOval(SKRect.Create(x - radius * 1.25f, y + swell(x) * size * 0.7f - radius, radius * 2.5f, radius * 2));
-            }
+            s.Billow(new(x, crest[x] + s.Jitter(size * 0.25f)), size * s.Any(0.8f, 1.25f), lit, shade);
+        }
+    }
 
-            path.AddPath(Ridge.Through(y).Plus(swell, size * 0.7f).Shape);
+    private static void Billow(this Scene s, SKPoint centre, float radius, SKColor lit, SKColor shade)
+    {
+        var billow = Shapes.Build(path =>
+        {
+            path.AddOval(SKRect.Create(centre.X - radius * 1.2f, centre.Y - radius * 0.7f, radius * 2.4f, radius * 1.9f));
+            foreach (var offset in s.Along(-115, 115, 30).Select(angle => Shapes.Toward(default, angle, radius * 0.62f)))
+            {
+                path.AddCircle(centre.X + offset.X * 1.7f, centre.Y + offset.Y, radius * s.Any(0.24f, 0.46f));
+            }
         });
-        var lit = s.Lit(Materials.Snow).Mix(s.Light.Horizon, 0.35f + depth * 0.4f);
-        var shade = s.Tone(Materials.Snow, 0.35f + depth * 0.55f, 0.2f);
-        s.Fill(bank, lit.Mix(shade, 0.5f - depth * 0.5f));
-        using var inside = s.Inside(bank);
-        using var offset = s.At(size * 0.16f, size * 0.16f);
-        s.Fill(bank, Ink.Down(y - size * 1.5f, y + size * 2, lit.Mix(shade, 0.6f - depth * 0.45f), shade));
+        var (from, to) = (centre - new SKSize(radius * 0.2f, radius * 0.9f), centre + new SKSize(radius * 0.1f, radius * 0.55f));
+        s.Fill(billow, Ink.Between(from, to, lit, lit.Mix(shade, 0.6f), shade));
     }
 
-    /// <summary>Mist lying along a height.</summary>
-    public static void Mist(this Scene s, float y, float thickness, float strength = 0.45f)
+    private static void Streaks(Scene s, SKColor color) => s.Fill(Shapes.Build(path =>
     {
-        var color = s.Light.Haze.Faded(s.Hour == Hour.Mist ? strength * 1.3f : strength);
-        foreach (var x in s.Along(s.Any(-60, 120), Scene.Width + 100, 330))
+        for (var row = -2; row <= 2; row++)
         {
-            s.Glow(x, y + s.Jitter(thickness * 0.3f), s.Any(340, 520), thickness * s.Any(0.7f, 1.2f), color);
+            path.AddPath(Shapes.Sliver(s.Jitter(150), row * 15, s.Any(420, 700) - Math.Abs(row) * 110, s.Any(14, 30)));
+        }
+    }), color);
+
+    private static void Veil(Scene s, SKColor color)
+    {
+        foreach (var strand in s.Scatter(7, -200, -70, 200, 70))
+        {
+            s.Glow(strand.X, strand.Y, s.Any(260, 480), s.Any(14, 46), color);
         }
     }
 
-    /// <summary>What the season and hour set adrift below the crossword: snow, petals, leaves or fireflies.</summary>
-    public static void Drift(this Scene s)
+    private static void Puff(Scene s, SKColor color)
     {
-        foreach (var point in s.Scatter(s.IsSnowy ? 110 : 30, 0, s.IsSnowy ? 950 : 1200, Scene.Width, Scene.Bottom))
+        var puff = Shapes.Build(path =>
         {
-            if (s.IsSnowy)
+            path.AddOval(new(-230, -22, 240, 20));
+            foreach (var x in s.Along(-190, 200, 50))
             {
-                s.Disc(point.X, point.Y, s.Any(2, 5), SKColors.White.Faded(s.Any(0.25f, 0.7f)));
+                var radius = (20 + 52 * MathF.Exp(-x * x / 16000)) * s.Any(0.75f, 1.15f);
+                path.AddCircle(x, -radius * 0.6f, radius);
             }
-            else if (s.IsDark)
-            {
-                s.Glow(point.X, point.Y, 20, 20, Materials.Lamp.Faded(0.4f));
-                s.Disc(point.X, point.Y, s.Any(2, 3.6f), Materials.Lamp);
-            }
-            else if (s.Season != Season.Summer)
-            {
-                s.Fill(Shapes.Leaf(point, Shapes.Toward(point, s.Any(60, 170), s.Any(13, 24)), 10), s.Lit(s.Foliage.Leaves[0]));
-            }
-        }
+        });
+        s.Fill(puff, Ink.Down(-110, 16, color.WithAlpha((byte)(color.Alpha * 1.6f)), color, color.Faded(0)));
     }
-
-    /// <summary>Darkens the foot of the picture, which sets off the wheel and the buttons.</summary>
-    public static void Vignette(this Scene s, float strength = 0.55f) =>
-        s.Band(1450, Scene.Bottom, Ink.Down(1450, Scene.Bottom, Shapes.Sample(6, t => s.Light.Shadow.Faded(strength * t * (1 + t) / 2))));
-
-    private static SKPath Heap(this Scene s, float x, float y, float width, float height) => Shapes.Build(path =>
-    {
-        var foot = new SKPoint(x, y);
-        var outline = Shapes.Sample(22, t => new SKPoint(x + (t - 0.5f) * width, y - height * MathF.Pow(MathF.Abs(MathF.Sin(t * MathF.PI)), 2.2f)));
-        path.AddPoly([.. outline.Select(point => Shapes.Lerp(foot, point, 0.85f))]);
-        foreach (var point in outline)
-        {
-            var radius = s.Any(0.45f, 1.1f) * (24 + (y - point.Y) * 0.1f + height * 0.06f);
-            path.AddCircle(point.X + s.Jitter(14), point.Y + radius * s.Any(0.2f, 0.9f), radius);
-        }
-    });
 }

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Vorlane.Content.Scenery;
 
-/// <summary>Dwellings and their lights. Figures are drawn about 100 units tall, standing on their origin.</summary>
+/// <summary>Dwellings and their lights. Each is drawn about 100 units tall, standing on its origin.</summary>
 internal static class Houses
 {
     /// <summary>A cottage seen from a corner, its gable in the light.</summary>
@@ -10,6 +10,7 @@ internal static class Houses
     {
         using var place = s.At(x, y, scale);
         roof = s.IsSnowy ? Materials.Snow : roof;
+        s.CastShadow(4, 6, 130, depth);
         s.Box(30, -104, 12, 34, s.Tone(Materials.Granite, depth, 0.3f));
         s.Box(-4, -50, 72, 56, s.Tone(walls, depth, 0.3f));
         s.Fill("M-62 6V-48L-32-84L-2-48V6Z", s.Lit(walls, depth));
@@ -76,7 +77,7 @@ internal static class Houses
     public static void Camp(this Scene s, float x, float y, float scale, float depth)
     {
         using var place = s.At(x, y, scale);
-        s.Oval(30, 2, 90, 8, s.Light.Shadow.Faded(0.2f));
+        s.CastShadow(10, 2, 120, depth);
         s.Fill("M-10-66L44-60L86 0H30Z", s.Tone(Materials.Paints[0], depth, 0.4f));
         s.Fill("M-10-66L-54 0H34Z", s.Lit(Materials.Paints[1], depth));
         s.Fill("M-10-52Q-14-18-28 0H8Q-6-18-10-52", s.HasLamps ? Materials.Lamp : s.Shade(Materials.Bark, depth));
@@ -91,12 +92,21 @@ internal static class Houses
         var color = s.Tone(Materials.Wood, depth, 0.45f);
         foreach (var rail in new[] { 0.32f, 0.7f })
         {
-            s.Stroke(Shapes.Polyline(posts.Select(post => post - new SKSize(0, height * (rail + s.Jitter(0.04f))))), height * 0.08f, color);
+            s.Stroke(
+                Shapes.Polyline(posts.Select(post => post - new SKSize(0, height * (rail + s.Jitter(0.04f))))),
+                height * 0.08f,
+                color);
         }
 
         foreach (var post in posts)
         {
-            s.Line(post.X, post.Y + 6, post.X + s.Jitter(3), post.Y - height * 0.9f, height * 0.13f, s.Tone(Materials.Wood, depth, 0.25f));
+            s.Line(
+                post.X,
+                post.Y + 6,
+                post.X + s.Jitter(3),
+                post.Y - height * 0.9f,
+                height * 0.13f,
+                s.Tone(Materials.Wood, depth, 0.25f));
         }
     }
 }

@@ -71,7 +71,8 @@ internal static class Landmarks
     public static void Tower(this Scene s, float x, float y, float width, float height, SKColor roof, float depth)
     {
         var (half, top) = (width / 2, y - height);
-        Ink Rounded(SKColor material) => Ink.Across(x - half * 0.2f, x + half * 0.6f, s.Lit(material, depth), s.Tone(material, depth, 0.25f));
+        Ink Rounded(SKColor material) =>
+            Ink.Across(x - half * 0.2f, x + half * 0.6f, s.Lit(material, depth), s.Tone(material, depth, 0.25f));
         s.Box(x - half, top, width, height, Rounded(Materials.Plaster));
         s.Box(x - half - 3, top, width + 6, 9, Rounded(Materials.Limestone));
         s.Fill(Shapes.Polygon(new(x - half - 6, top), new(x, top - width * 1.55f), new(x + half + 6, top)), Rounded(roof));

@@ -9,9 +9,10 @@ internal static class Mountains
     public static void Massif(this Scene s, float x, float top, float foot, float depth, float snow)
     {
         var height = foot - top;
-        s.Peak(x + height * s.Any(0.55f, 0.75f), top + height * s.Any(0.15f, 0.3f), foot, depth + 0.12f, snow * 0.85f);
-        s.Peak(x - height * s.Any(0.5f, 0.62f), top + height * s.Any(0.34f, 0.44f), foot, depth + 0.1f, snow * 0.7f);
+        s.Peak(x + height * s.Any(0.42f, 0.6f), top + height * s.Any(0.12f, 0.24f), foot, depth + 0.14f, snow * 0.9f);
         s.Peak(x, top, foot, depth, snow);
+        s.Peak(x - height * s.Any(0.4f, 0.5f), top + height * s.Any(0.4f, 0.48f), foot, depth - 0.03f, snow * 0.75f);
+        s.Peak(x + height * s.Any(0.3f, 0.5f), top + height * s.Any(0.52f, 0.6f), foot, depth - 0.06f, snow * 0.6f);
     }
 
     /// <summary>A row of small far peaks.</summary>
@@ -42,7 +43,8 @@ internal static class Mountains
         SKPoint[] Flank(float side)
         {
             var rim = new SKPoint(top.X + side * crater / 2, top.Y - 4);
-            var (pull, end) = (new SKPoint(rim.X + side * height * 0.55f, top.Y + height * 0.72f), new SKPoint(rim.X + side * height * 1.6f, foot));
+            var pull = new SKPoint(rim.X + side * height * 0.55f, top.Y + height * 0.72f);
+            var end = new SKPoint(rim.X + side * height * 1.6f, foot);
             return s.Rough(0.05f, 2, [top, .. Shapes.Sample(5, t => Shapes.OnCurve(rim, pull, end, t))]);
         }
 
@@ -53,26 +55,33 @@ internal static class Mountains
     {
         var (summit, foot) = (left[0], left[^1].Y);
         var height = foot - summit.Y;
-        var outline = Shapes.Polygon([.. Enumerable.Reverse(left), .. right, new(right[^1].X, foot + 80), new(left[^1].X, foot + 80)]);
-        var teeth = s.Along(left[^1].X, right[^1].X + height, height * 0.055f)
-            .Select((x, i) => new SKPoint(x + (x - summit.X) * (i % 2) * 0.14f, summit.Y + height * snow * (i % 2 == 0 ? s.Any(0.72f, 0.95f) : s.Any(1, 1.3f))));
-        var cap = Shapes.Polygon([new(left[^1].X, summit.Y - 60), .. teeth, new(right[^1].X, summit.Y - 60)]);
-        var spine = s.Rough(0.2f, 2, Shapes.Sample(5, t => summit + new SKPoint(height * t * (0.14f + s.Jitter(0.24f)), (height + 80) * t)));
+        var (west, east, sky, floor) = (left[^1].X, right[^1].X, summit.Y - 60, foot + 80);
+        var outline = Shapes.Polygon([.. Enumerable.Reverse(left), .. right, new(east, floor), new(west, floor)]);
+        var teeth = s.Along(west, east + height, height * 0.07f).Select((x, i) => i % 2 == 0
+            ? new SKPoint(x, summit.Y + height * snow * s.Any(0.72f, 0.95f))
+            : new SKPoint(x + (x - summit.X) * 0.14f, summit.Y + height * snow * s.Any(1, 1.3f)));
+        var cap = Shapes.Polygon([new(west, sky), .. s.Rough(0.2f, 2, [.. teeth]), new(east, sky)]);
+        var spine = Shapes.Sample(5, t => summit + new SKPoint(height * t * (0.02f + s.Jitter(0.2f)), (height + 80) * t));
+        var farSide = Shapes.Polygon([.. s.Rough(0.2f, 2, spine), new(east, floor), new(east, sky), new(summit.X, sky)]);
 
         using var inside = s.Inside(outline);
         Coat(outline, 1);
-        Coat(Shapes.Polygon([.. spine, new(right[^1].X, foot + 80), new(right[^1].X, summit.Y - 60), new(summit.X, summit.Y - 60)]), 0);
+        Coat(farSide, 0);
         Coat(s.Gullies(left, height, 0.1f), 0.35f);
         Coat(s.Gullies(right, height, -0.02f), 0.3f);
-        s.Fill(outline, Ink.Down(summit.Y + height * 0.35f, foot, s.Light.Haze.Faded(0), s.Light.Haze.Faded(0.35f + depth * 0.6f)));
+        s.Fill(
+            outline,
+            Ink.Down(summit.Y + height * 0.45f, foot, s.Light.Haze.Faded(0), s.Light.Haze.Faded(0.2f + depth * 0.7f)));
 
         void Coat(SKPath area, float exposure)
         {
             using var clip = s.Inside(area);
-            s.Fill(outline, s.Tone(material, depth, exposure));
+            s.Fill(outline, s.Tone(material, depth, exposure * 0.85f));
             if (snow > 0)
             {
-                s.Fill(cap, s.Tone(Materials.Snow, depth * 0.55f + 0.14f, 0.22f + exposure * 0.72f));
+                // Sunlit snow takes some of the sky's colour, or white cells would be lost against it.
+                var white = s.Tone(Materials.Snow, depth * 0.7f + 0.2f - exposure * 0.1f, 0.3f + exposure * 0.7f);
+                s.Fill(cap, white.Mix(s.Light.Upper, s.IsBright ? 0.18f * exposure : 0));
             }
         }
     }
@@ -83,7 +92,9 @@ internal static class Mountains
         for (var i = 4; i < flank.Length - 4; i += 4)
         {
             var start = flank[i];
-            var end = start + new SKPoint((start.X - flank[0].X) * 0.2f + height * (lean + s.Jitter(0.06f)), height * s.Any(0.25f, 0.48f));
+            var end = start + new SKPoint(
+                (start.X - flank[0].X) * 0.2f + height * (lean + s.Jitter(0.06f)),
+                height * s.Any(0.25f, 0.48f));
             var bulge = Shapes.Lerp(start, end, s.Any(0.3f, 0.55f)) + new SKPoint(height * s.Any(0.05f, 0.1f), -height * 0.03f);
             path.AddPoly(s.Rough(0.14f, 2, start, bulge, end, start));
         }

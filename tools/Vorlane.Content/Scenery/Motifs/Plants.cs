@@ -17,9 +17,14 @@ internal static class Plants
             var along = Shapes.Lerp(pull - root, tip - pull, t);
             var heading = float.RadiansToDegrees(MathF.Atan2(along.X, -along.Y));
             var (stem, size) = (Shapes.OnCurve(root, pull, tip, t), length * (0.06f + 0.17f * MathF.Sin(t * 2.9f)));
-            foreach (var side in new[] { -48, 48 })
+            foreach (var side in new[] { -56, 56 })
             {
-                s.Fill(Shapes.Leaf(stem, Shapes.Toward(stem, heading + side, size) + new SKSize(0, size * 0.25f), length * 0.045f), color);
+                s.Fill(
+                    Shapes.Leaf(
+                        stem,
+                        Shapes.Toward(stem, heading + side, size) + new SKSize(0, size * 0.25f),
+                        length * (length > 90 ? 0.036f : 0.05f)),
+                    color);
             }
         }
     }
@@ -38,8 +43,10 @@ internal static class Plants
         for (var i = 0; i < blades; i++)
         {
             var (lean, h) = ((i + 0.5f) / blades - 0.5f + s.Jitter(0.15f), height * s.Any(0.55f, 1));
-            var root = new SKPoint(x + lean * height * 0.25f, y + 4);
-            s.Fill(Shapes.Limb(root, new(root.X, y - h * 0.6f), new(root.X + lean * h, y - h), 2 + height * 0.05f, 0.4f), color);
+            var root = new SKPoint(x + lean * height * 0.25f, y + s.Any(0, height * 0.14f));
+            s.Fill(
+                Shapes.Limb(root, new(root.X, y - h * 0.6f), new(root.X + lean * h, y - h), 1.5f + height * 0.045f, 0.4f),
+                color);
         }
     }
 

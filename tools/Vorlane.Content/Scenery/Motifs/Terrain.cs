@@ -26,12 +26,25 @@ internal static class Terrain
     {
         var top = ridge.Points.Average(point => point.Y) - 60;
         var shape = ridge.Shape;
-        s.Fill(shape, Ink.Between(new(460, top), new(540, top + 360), s.Tone(material, depth, exposure), s.Tone(material, depth, exposure * 0.25f)));
+        s.Fill(
+            shape,
+            Ink.Between(
+                new(460, top),
+                new(540, top + 360),
+                s.Tone(material, depth, exposure),
+                s.Tone(material, depth, exposure * 0.35f)));
         using var inside = s.Inside(shape);
         var step = 26 + 60 * (1 - depth) * (1 - depth);
         for (var swathe = 1; swathe <= 2; swathe++)
         {
-            s.Fill(ridge.Lowered(step * (swathe - 0.6f)).Plus(s.Wave(700), step * 0.6f).Shape, s.Shade(material, depth).Faded(0.13f));
+            s.Fill(
+                ridge.Lowered(step * (swathe - 0.6f)).Plus(s.Wave(700), step * 0.6f).Shape,
+                s.Shade(material, depth).Faded(0.13f));
+        }
+
+        if (depth < 0.25f && !s.IsSnowy && material == s.Foliage.Ground)
+        {
+            s.Tussocks(ridge, material, depth);
         }
 
         return ridge;
@@ -44,11 +57,25 @@ internal static class Terrain
     /// <summary>A road or river that widens as it winds from a far point to the foot of the picture.</summary>
     public static SKPath Winding(this Scene s, SKPoint from, float toX, float width, float sway)
     {
-        var phase = s.Any(0, MathF.Tau);
+        var (turns, first) = (s.Any(13, 17), s.Chance(0.5f) ? 1 : -1);
+        float Middle(float t) => float.Lerp(from.X, toX, t) + MathF.Sin(t * turns) * sway * first * (0.45f + 0.55f * t);
         SKPoint Edge(float t, float side) => new(
-            float.Lerp(from.X, toX, t) + MathF.Sin(t * 13 + phase) * sway * t + side * (3 + width / 2 * t * t + width * t * 0.08f),
-            float.Lerp(from.Y, Scene.Bottom, t * t * 0.85f + t * 0.15f));
-        return Shapes.Polygon([.. Shapes.Sample(120, t => Edge(t, -1)), .. Shapes.Sample(120, t => Edge(1 - t, 1))]);
+            Middle(t) + side * width * t * (t / 2.4f + 0.17f),
+            float.Lerp(from.Y - 2, Scene.Bottom, t * t * (0.6f + 0.4f * t)));
+        return Shapes.Polygon([.. Shapes.Sample(200, t => Edge(t, -1)), .. Shapes.Sample(200, t => Edge(1 - t, 1))]);
+    }
+
+    /// <summary>Fills a winding shape as a track of trodden earth or snow.</summary>
+    public static void Lane(this Scene s, SKPath shape)
+    {
+        var surface = s.IsSnowy ? Materials.Snow : Materials.PaleSand.Mix(Materials.Sand, 0.5f);
+        s.Fill(shape, Ink.Down(1400, 2100, s.Lit(surface, 0.15f), s.Tone(surface, 0, 0.6f)));
+        using var inside = s.Inside(shape);
+        foreach (var pebble in s.Scatter(130, 200, 1450, 900, Scene.Bottom))
+        {
+            var size = (pebble.Y - 1350) * s.Any(0.008f, 0.02f);
+            s.Oval(pebble.X, pebble.Y, size, size * 0.35f, s.Shade(surface).Faded(0.22f));
+        }
     }
 
     /// <summary>A low mound standing in water, to be painted with its reflection.</summary>
@@ -58,5 +85,14 @@ internal static class Terrain
         using var inside = s.Inside(Shapes.Box(0, Scene.Top, Scene.Width, y - Scene.Top));
         s.Fill(ridge.Shape, Ink.Down(y - height, y, s.Tone(material, depth, 0.9f), s.Tone(material, depth, 0.15f)));
         return ridge;
+    }
+
+    private static void Tussocks(this Scene s, Ridge ridge, SKColor grass, float depth)
+    {
+        foreach (var spot in s.Scatter(36, 0, 24, Scene.Width, 300))
+        {
+            var color = s.Tone(grass, depth, s.Chance(0.5f) ? 0.9f : 0.1f).Faded(0.5f);
+            s.Tuft(spot.X, ridge[spot.X] + spot.Y, 12 + spot.Y * 0.05f + (0.25f - depth) * 50, color, blades: 4);
+        }
     }
 }

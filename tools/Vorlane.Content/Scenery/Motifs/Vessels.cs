@@ -33,7 +33,9 @@ internal static class Vessels
         foreach (var (mast, size) in new[] { (-44, 0.66f), (8, 1f) })
         {
             using var sail = s.At(mast, -20, size);
-            s.Fill("M-16-8L-12-100L26-128Q56-76 50-10Z", Ink.Across(-16, 50, s.Lit(Materials.Flame, depth), s.Tone(Materials.Red, depth, 0.7f)));
+            s.Fill(
+                "M-16-8L-12-100L26-128Q56-76 50-10Z",
+                Ink.Across(-16, 50, s.Lit(Materials.Flame, depth), s.Tone(Materials.Red, depth, 0.7f)));
             s.Stroke("M0 14V-124M-15-30L50-38M-14-54L47-68M-13-78L39-100", 2, dark);
         }
 
@@ -41,30 +43,26 @@ internal static class Vessels
         s.Lantern(78, -38, 6);
     });
 
-    public static void Balloon(this Scene s, float x, float y, float scale, float depth)
+    public static void Balloon(this Scene s, float x, float y, float scale, float depth, SKColor? color = null)
     {
         using var place = s.At(x, y, scale);
         var envelope = Shapes.Parse("M-11 62C-24 40-52 22-52-12C-52-80 52-80 52-12C52 22 24 40 11 62Z");
-        var paint = s.Pick([Materials.Red, .. Materials.Paints]);
+        var paint = color ?? s.Pick([Materials.Red, .. Materials.Paints]);
         s.Stroke("M-10 62L-7 78M10 62L7 78", 1.3f, s.Shade(Materials.Bark, depth));
         s.Fill("M-9 77H9L7 90H-7Z", s.Tone(Materials.Wood, depth, 0.6f));
         using var inside = s.Inside(envelope);
         s.Fill(envelope, s.Lit(paint, depth));
         foreach (var (radius, stripe) in new[] { (41, Materials.Plaster), (26, paint), (9, Materials.Plaster) })
         {
-            using var gore = envelope.Scaled(radius / 52f);
+            using var gore = new SKPath(envelope);
+            gore.Transform(SKMatrix.CreateScale(radius / 52f, 1));
             s.Fill(gore, s.Lit(stripe, depth));
         }
 
-        s.Fill(envelope, Ink.Across(-14, 56, s.Light.Air.Faded(0), s.Light.Shadow.Mix(s.Light.Air, 0.4f + depth * 0.6f).Faded(0.62f)));
+        s.Fill(
+            envelope,
+            Ink.Across(-14, 56, s.Light.Air.Faded(0), s.Light.Shadow.Mix(s.Light.Air, 0.4f + depth * 0.6f).Faded(0.62f)));
         s.Glow(0, 48, 66, 84, Materials.Lamp.Faded(s.HasLamps ? 0.9f : 0.2f));
-    }
-
-    private static SKPath Scaled(this SKPath shape, float across)
-    {
-        var copy = new SKPath(shape);
-        copy.Transform(SKMatrix.CreateScale(across, 1));
-        return copy;
     }
 
     private static void Afloat(this Scene s, float x, float y, float scale, Action paint)

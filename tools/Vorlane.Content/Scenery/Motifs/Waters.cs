@@ -7,11 +7,19 @@ namespace Vorlane.Content.Scenery;
 internal static class Waters
 {
     /// <summary>Still water from a shoreline down, mirroring all above it.</summary>
-    public static void StillWater(this Scene s, int shore, float sunX)
+    public static void StillWater(this Scene s, int shore, float? sunX)
     {
         s.ReflectAll(shore);
         var deep = s.Light.Upper.Mix(s.Light.Shadow, 0.3f);
-        s.Band(shore, Scene.Bottom, Ink.Down(shore, Scene.Bottom, s.Light.Lower.Faded(0.22f), s.Light.Upper.Faded(0.55f), deep.Faded(0.9f)));
+        s.Band(
+            shore,
+            Scene.Bottom,
+            Ink.Down(
+                shore,
+                Scene.Bottom,
+                s.Light.Lower.Mix(s.Light.Upper, 0.4f).Faded(0.34f),
+                s.Light.Upper.Faded(0.62f),
+                deep.Faded(0.9f)));
         foreach (var x in s.Along(0, Scene.Width, 190))
         {
             s.Fill(Shapes.Sliver(x, shore + s.Any(0, 4), s.Any(180, 380), 3.5f), s.Light.Horizon.Faded(0.6f));
@@ -25,7 +33,7 @@ internal static class Waters
     public static void Sea(this Scene s, float horizon, float sunX, float shallows)
     {
         var far = s.Light.Upper.Mix(s.Light.Lower, 0.45f);
-        var near = s.Light.Upper.Mix(s.Lit(Materials.Lagoon), shallows);
+        var near = s.Light.Upper.Mix(s.Lit(Materials.Lagoon), shallows).Blend(s.Light.Upper.WithHue(225), s.HasLamps ? 0.4f : 0);
         s.Band(horizon, Scene.Bottom, Ink.Down(horizon, 1900, far.Mix(s.Light.Haze, 0.35f), far.Mix(near, 0.5f), near, near));
         foreach (var y in Shapes.Sample(9, t => horizon + 14 + 640 * t * t))
         {
@@ -42,8 +50,10 @@ internal static class Waters
     public static void Stream(this Scene s, SKPath shape, SKColor bank)
     {
         var box = shape.Bounds;
-        s.Stroke(shape, 9, Ink.Down(box.Top, box.Top + 120, bank.Faded(0), bank));
-        s.Fill(shape, Ink.Down(box.Top, box.Bottom, s.Light.Horizon, s.Light.Lower, s.Light.Upper.Mix(s.Light.Lower, 0.3f), s.Light.Upper));
+        s.Stroke(shape, 9, Ink.Down(box.Top, box.Top + 240, bank.Faded(0), bank));
+        s.Fill(
+            shape,
+            Ink.Down(box.Top, box.Bottom, s.Light.Horizon, s.Light.Lower, s.Light.Upper.Mix(s.Light.Lower, 0.3f), s.Light.Upper));
         using var inside = s.Inside(shape);
         s.Ripples(box.Top, 130);
     }
@@ -59,8 +69,8 @@ internal static class Waters
             s.Stroke(Shapes.Polyline(wave.Points), 4, foam.Faded(0.3f + opacity));
         }
 
-        s.Fill(waterline.Plus(s.Wave(210, 0.36f), 9).Shape, s.Tone(Materials.Sand, 0.15f, 0.6f));
-        s.Land(waterline.Lowered(36), Materials.PaleSand, 0);
+        s.Fill(waterline.Plus(s.Wave(210, 0.36f), 9).Shape, s.Tone(Materials.Sand, 0.1f, 0.8f));
+        s.Land(waterline.Lowered(36), Materials.PaleSand.Mix(Materials.Sand, 0.4f), 0);
     }
 
     /// <summary>White water round the foot of a rock.</summary>
@@ -96,15 +106,19 @@ internal static class Waters
         for (var i = 0; i < count; i++)
         {
             var near = MathF.Pow(s.Any(0.05f, 1), 1.5f);
-            var ripple = Shapes.Sliver(s.Any(0, Scene.Width), float.Lerp(top, Scene.Bottom, near), s.Any(40, 130) * (0.7f + near * 2), 2 + near * 5);
+            var ripple = Shapes.Sliver(
+                s.Any(0, Scene.Width),
+                float.Lerp(top, Scene.Bottom, near),
+                s.Any(40, 130) * (0.7f + near * 2),
+                2 + near * 5);
             s.Fill(ripple, s.Light.Haze.Faded(s.Any(0.12f, 0.36f)));
         }
     }
 
     /// <summary>The sun's or moon's path on the water.</summary>
-    private static void Glitter(this Scene s, float x, float top)
+    private static void Glitter(this Scene s, float? sunX, float top)
     {
-        if (s.Hour == Hour.Day)
+        if (sunX is not { } x || s.Hour == Hour.Day)
         {
             return;
         }
@@ -112,7 +126,9 @@ internal static class Waters
         foreach (var below in s.Along(6, 460, 10))
         {
             var color = Materials.Sun.Mix(s.Light.Horizon, 0.4f).Faded(0.75f * (1 - below / 480));
-            s.Fill(Shapes.Sliver(x + s.Jitter(22 + below * 0.2f), top + below, s.Any(30, 120) + below * 0.15f, 3 + below * 0.012f), color);
+            s.Fill(
+                Shapes.Sliver(x + s.Jitter(22 + below * 0.2f), top + below, s.Any(30, 120) + below * 0.15f, 3 + below * 0.012f),
+                color);
         }
     }
 }

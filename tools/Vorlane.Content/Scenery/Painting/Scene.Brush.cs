@@ -29,12 +29,17 @@ internal sealed partial class Scene
     /// <summary>A soft oval of colour that fades to nothing at its edge.</summary>
     public void Glow(float x, float y, float radiusX, float radiusY, SKColor color)
     {
-        SKColor[] falloff = [color, color.Faded(0.74f), color.Faded(0.42f), color.Faded(0.18f), color.Faded(0.05f), color.Faded(0)];
+        SKColor[] falloff =
+            [color, color.Faded(0.74f), color.Faded(0.42f), color.Faded(0.18f), color.Faded(0.05f), color.Faded(0)];
         using var shader = SKShader.CreateRadialGradient(default, 1, falloff, SKShaderTileMode.Clamp);
         using var place = At(x, y);
         _canvas.Scale(radiusX, radiusY);
         Box(-1, -1, 2, 2, new Ink(SKColors.Black, shader));
     }
+
+    /// <summary>The shadow that something of this width casts on the ground, away from the light.</summary>
+    public void CastShadow(float x, float y, float width, float depth) =>
+        Fill(Shapes.Sliver(x + width * 0.25f, y, width * 1.5f, width * 0.15f), Light.Shadow.Faded(0.26f * (1 - depth)));
 
     /// <summary>Moves the origin until the result is disposed. A negative scale turns a figure to face the other way.</summary>
     public SKAutoCanvasRestore At(float x, float y, float scale = 1, float degrees = 0)

@@ -18,7 +18,8 @@ internal sealed partial class Scene : IDisposable
 
     private readonly SKSurface _surface;
     private readonly SKCanvas _canvas;
-    private readonly SKPaint _paint = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
+    private readonly SKPaint _paint =
+        new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
 
     public Scene(SKSurface surface, Subject subject)
     {
@@ -26,7 +27,7 @@ internal sealed partial class Scene : IDisposable
         _canvas = surface.Canvas;
         _chance = SeedOf(subject.Name);
         (Hour, Season, Layout) = (subject.Hour, subject.Season, subject.Variant % LayoutCount);
-        Light = Light.At(Hour).Turned(Any(-7, 7));
+        Light = subject.OwnLight ?? Light.At(Hour).Turned(Any(-7, 7));
         Foliage = Foliage.In(Season);
 
         _canvas.Translate(0, -Top);
@@ -49,18 +50,15 @@ internal sealed partial class Scene : IDisposable
 
     public bool IsSnowy => Season == Season.Winter;
 
+    public bool IsBright => Hour is Hour.Morning or Hour.Mist or Hour.Day or Hour.Golden;
+
     public bool IsDark => Hour is Hour.Dusk or Hour.Twilight or Hour.Night;
 
     /// <summary>Whether windows and lanterns glow.</summary>
     public bool HasLamps => IsDark || Hour is Hour.Sunset or Hour.Ember or Hour.Rose;
 
     /// <summary>How a material looks at a depth, with <paramref name="exposure"/> from 0 in shadow to 1 in full light.</summary>
-    public SKColor Tone(SKColor material, float depth, float exposure)
-    {
-        var shaded = material.Times(Light.Ambient).Mix(Light.Shadow, 0.42f);
-        var air = Light.Air.Mix(Light.Haze, depth * depth * depth * 0.45f);
-        return shaded.Mix(material.Times(Light.Key), exposure).Mix(air, depth);
-    }
+    public SKColor Tone(SKColor material, float depth, float exposure) => Light.On(material, depth, exposure);
 
     public SKColor Lit(SKColor material, float depth = 0) => Tone(material, depth, 1);
 

@@ -23,12 +23,15 @@ internal static class Shapes
     public static SKPath Polyline(IEnumerable<SKPoint> points) => Build(path => path.AddPoly(points.ToArray(), close: false));
 
     /// <summary>The values of a function at even steps from 0 to 1, both included.</summary>
-    public static T[] Sample<T>(int steps, Func<float, T> at) => [.. Enumerable.Range(0, steps + 1).Select(i => at(i / (float)steps))];
+    public static T[] Sample<T>(int steps, Func<float, T> at) =>
+        [.. Enumerable.Range(0, steps + 1).Select(i => at(i / (float)steps))];
 
     /// <summary>The point a fraction of the way along a curve that is pulled toward <paramref name="pull"/>.</summary>
-    public static SKPoint OnCurve(SKPoint from, SKPoint pull, SKPoint to, float t) => Lerp(Lerp(from, pull, t), Lerp(pull, to, t), t);
+    public static SKPoint OnCurve(SKPoint from, SKPoint pull, SKPoint to, float t) =>
+        Lerp(Lerp(from, pull, t), Lerp(pull, to, t), t);
 
-    public static SKPoint Lerp(SKPoint from, SKPoint to, float t) => new(float.Lerp(from.X, to.X, t), float.Lerp(from.Y, to.Y, t));
+    public static SKPoint Lerp(SKPoint from, SKPoint to, float t) =>
+        new(float.Lerp(from.X, to.X, t), float.Lerp(from.Y, to.Y, t));
 
     /// <summary>The point at a distance from another, at an angle in degrees clockwise from straight up.</summary>
     public static SKPoint Toward(SKPoint from, float degrees, float distance)
