@@ -19,7 +19,8 @@ internal sealed class LocalMobileService(AnalyticsJournal journal) : IMobileServ
         answered(null);
     });
 
-    public void LogEvent(string name, IReadOnlyDictionary<string, string> parameters) => journal.Append("mobile", name, parameters);
+    public void LogEvent(string name, IReadOnlyDictionary<string, string> parameters) =>
+        journal.Append("mobile", name, parameters);
 
     public void SetDefaults(IReadOnlyDictionary<string, string> defaults, Action completed)
     {

@@ -70,6 +70,7 @@ internal sealed class WebRouter : HttpMessageHandler
     }
 
     private HttpMessageHandler HandlerFor(Way way) => way == Way.InProcess
-        ? new InProcessHandler(new(_run.Files.PathOf(ServiceFolder), SigningKey, _run.Clock.Provider) { OnFault = _run.Log.Exception })
+        ? new InProcessHandler(
+            new(_run.Files.PathOf(ServiceFolder), SigningKey, _run.Clock.Provider) { OnFault = _run.Log.Exception })
         : new SocketsHttpHandler { UseCookies = false, UseProxy = way == Way.Network };
 }

@@ -46,7 +46,8 @@ public sealed class AnalyticsJournal(GameRun run) : IDisposable
         {
             json.WriteBooleanValue(flag);
         }
-        else if (value is int or long or float or double && double.IsFinite(Convert.ToDouble(value, CultureInfo.InvariantCulture)))
+        else if (value is int or long or float or double
+            && double.IsFinite(Convert.ToDouble(value, CultureInfo.InvariantCulture)))
         {
             json.WriteRawValue(text);
         }

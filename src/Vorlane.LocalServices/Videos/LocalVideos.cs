@@ -36,7 +36,8 @@ public sealed class LocalVideos : IAdService, IOwner, IDisposable
 
     public void Initialize(string gameId, IAdListener listener) => _listener = listener;
 
-    public bool IsReady(string placementId) => _listener is not null && IsAvailable && !IsShowing && !_loading.Contains(placementId);
+    public bool IsReady(string placementId) =>
+        _listener is not null && IsAvailable && !IsShowing && !_loading.Contains(placementId);
 
     /// <summary>Has nothing to do, since every placement loads by itself.</summary>
     public void Load(string placementId)

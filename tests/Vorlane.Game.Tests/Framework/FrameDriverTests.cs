@@ -78,7 +78,8 @@ public sealed class FrameDriverTests : IDisposable
 
         callers.ForEach(caller => caller.Start());
         SpinWait.SpinUntil(
-            () => Volatile.Read(ref admitted) >= Loom.maxThreads && !callers.Exists(caller => caller.ThreadState == ThreadState.Running),
+            () => Volatile.Read(ref admitted) >= Loom.maxThreads
+                && !callers.Exists(caller => caller.ThreadState == ThreadState.Running),
             patience);
         var admittedWhileBlocked = Volatile.Read(ref admitted);
         gate.Set();

@@ -46,7 +46,8 @@ public sealed class AnalyticsTests
         using var game = new ServiceRun(new GameSettings { ReferrerEndpoint = "https://logs.example.test" });
         var requests = game.Answer(_ => ServiceRun.Reply("{}"));
         game.StartServices();
-        Loom.RunAsync(() => AnalyticHelper.Inst.AttributionChangedCallback(new InstallAttribution { AdId = "7", Network = "a&b" }));
+        Loom.RunAsync(() =>
+            AnalyticHelper.Inst.AttributionChangedCallback(new InstallAttribution { AdId = "7", Network = "a&b" }));
         game.Settle();
 
         var form = HttpUtility.ParseQueryString(requests[^1].Body);

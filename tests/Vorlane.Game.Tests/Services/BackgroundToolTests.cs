@@ -63,7 +63,8 @@ public sealed class BackgroundToolTests : IDisposable
     public void ADamagedIndexElementIsSkippedAndADamagedFileIsFetchedAgain()
     {
         DownloadHome();
-        PrefsX.SetStringArray(PrefsKey.BACKGROUND_INFO, ["junk", "Daily-0-0.png#x", .. PrefsX.GetStringArray(PrefsKey.BACKGROUND_INFO)]);
+        PrefsX.SetStringArray(
+            PrefsKey.BACKGROUND_INFO, ["junk", "Daily-0-0.png#x", .. PrefsX.GetStringArray(PrefsKey.BACKGROUND_INFO)]);
         _game.Step();
         Relaunch();
         Assert.NotNull(Tool.GetBackgroundTexture(BackgroundType.Main));

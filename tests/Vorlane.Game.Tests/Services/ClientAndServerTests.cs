@@ -17,7 +17,8 @@ public sealed class ClientAndServerTests : IDisposable
     public async Task TwoPlayersShareATournamentOverLoopback()
     {
         await using var server = ServerHost.Build(
-            new ServiceOptions(_serverFolder.FullName, Key, _clock), ["--urls", "http://127.0.0.1:0", "--Logging:LogLevel:Default=None"]);
+            new ServiceOptions(_serverFolder.FullName, Key, _clock),
+            ["--urls", "http://127.0.0.1:0", "--Logging:LogLevel:Default=None"]);
         await server.StartAsync();
         var settings = new GameSettings { ProductionServer = server.Urls.Single(), SigningKey = Key };
         using var zoe = new ServiceRun(settings, _clock);
@@ -32,7 +33,8 @@ public sealed class ClientAndServerTests : IDisposable
 
         var status = Status(bo)!;
         Assert.Equal((2, 8, 42 * 3600), (status.ranking, status.score, status.countdown));
-        Assert.Equal([("Zoë \"🙂\"", 14, 9), ("", 0, 8)], status.rankingItemList.rankingItemList.Select(row => (row.name, row.icon, row.score)));
+        Assert.Equal([("Zoë \"🙂\"", 14, 9), ("", 0, 8)],
+            status.rankingItemList.rankingItemList.Select(row => (row.name, row.icon, row.score)));
         Assert.Null(Status(stranger));
 
         _clock.Advance(TimeSpan.FromDays(2));
@@ -65,5 +67,6 @@ public sealed class ClientAndServerTests : IDisposable
     private static int Claim(ServiceRun player) => player.Ask<int>(answer => TournamentController.Inst.RequestGetAward(answer));
 
     private static TournamentResponseData? Status(ServiceRun player) =>
-        player.Ask<TournamentResponseData?>(answer => TournamentController.Inst.RequestTournamentStatus(haveDetails: true, answer));
+        player.Ask<TournamentResponseData?>(
+            answer => TournamentController.Inst.RequestTournamentStatus(haveDetails: true, answer));
 }

@@ -56,11 +56,12 @@ public sealed class NetworkToolTests
         game.Settle();
         game.Ask<bool>(answer => TournamentController.Inst.RequestUserInfo("Zoë \"Z\"", 14, answer));
 
+        const string scoreMd5 = "d1b6344d675485df3fdc190d0ccb6872";
         const string uid = "\"uid\":\"0123456789abcdef0123456789abcdef\"";
         Assert.Equal(
             [
                 ("https://example.test/v1/championship/score",
-                    $$"""{{{uid}},"score":3,"time":"-996530457","md5":"d1b6344d675485df3fdc190d0ccb6872","platform":"android"}"""),
+                    $$"""{{{uid}},"score":3,"time":"-996530457","md5":"{{scoreMd5}}","platform":"android"}"""),
                 ("https://example.test/v1/championship/userinfo",
                     $$"""{{{uid}},"name":"Zoë \"Z\"","icon":14,"md5":"f6e27f66dba5f7e0731341364c27fb64"}"""),
             ],

@@ -27,7 +27,8 @@ internal sealed class ServiceRun : TestRun, IDesktopShell
         from path in Directory.GetFiles(DataFolder, AnalyticsJournal.FileName)
         from line in ReadSharedLines(path)
         let entry = JsonElement.Parse(line)
-        select (entry.GetProperty("service").GetString(), entry.GetProperty("name").GetString(), entry.GetProperty("fields").GetRawText());
+        select (entry.GetProperty("service").GetString(), entry.GetProperty("name").GetString(),
+            entry.GetProperty("fields").GetRawText());
 
     public static HttpResponseMessage Reply(string body, HttpStatusCode status = HttpStatusCode.OK) =>
         new(status) { Content = new StringContent(body) };
@@ -110,7 +111,8 @@ internal sealed class ServiceRun : TestRun, IDesktopShell
     {
         public List<(string Address, string Body)> Requests { get; } = [];
 
-        protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken)
+        protected override async Task<HttpResponseMessage> SendAsync(
+            HttpRequestMessage request, CancellationToken cancellationToken)
         {
             var body = request.Content is { } content ? await content.ReadAsStringAsync(cancellationToken) : "";
             lock (Requests)

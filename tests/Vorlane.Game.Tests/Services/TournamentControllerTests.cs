@@ -46,7 +46,8 @@ public sealed class TournamentControllerTests
         Assert.Null(Status(game));
         Assert.Equal(TournamentController.AwardFailed, game.Ask<int>(Tournament.RequestGetAward));
         Assert.False(game.Ask<bool>(answer => Tournament.RequestUserInfo("Ann", 1, answer)));
-        Assert.Equal((false, -1, true, 0, 3), (Tournament.OnTournament, Tournament.Countdown, Tournament.GetAward, Tournament.Award, Tournament.Score));
+        Assert.Equal((false, -1, true, 0, 3),
+            (Tournament.OnTournament, Tournament.Countdown, Tournament.GetAward, Tournament.Award, Tournament.Score));
     }
 
     [Theory]
@@ -58,7 +59,8 @@ public sealed class TournamentControllerTests
     {
         using var game = new ServiceRun();
         game.Answer(_ => ServiceRun.Reply($$"""{"result":true,"rankingList":{{Utilities.ConvertToJsonString(list)}}}"""));
-        Assert.Equal(expected, string.Join(' ', Status(game)!.rankingItemList.rankingItemList.Select(row => row.name + row.icon)));
+        Assert.Equal(expected,
+            string.Join(' ', Status(game)!.rankingItemList.rankingItemList.Select(row => row.name + row.icon)));
     }
 
     [Theory]

@@ -62,10 +62,10 @@ public sealed class CookieModel
     {
         if (AwardCount == 0)
         {
-            return "Clear this level to get!";
+            return GameText.COOKIE_REMINDER_ONE;
         }
 
-        return CanReward() ? "" : $"Clear {NeedExp - CurExp} more level to get!";
+        return CanReward() ? "" : string.Format(CultureInfo.InvariantCulture, GameText.COOKIE_REMINDER_TWO, NeedExp - CurExp);
     }
 
     public CookieFortuneTemplete GetFortuneTemplete() => Run.Random.Pick(DataManager.Inst.GetCookieFortuneTemplete());

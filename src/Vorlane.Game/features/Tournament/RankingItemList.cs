@@ -4,5 +4,6 @@ namespace Vorlane.Game.Features;
 public sealed record RankingItemList(RankinglistItem[] rankingItemList)
 {
     /// <summary>A missing or unreadable list is an empty one.</summary>
-    internal static RankingItemList Parse(string? json) => new([.. (JsonFields.ParseArray(json ?? "") ?? []).Select(RankinglistItem.Read)]);
+    internal static RankingItemList Parse(string? json) =>
+        new([.. (JsonFields.ParseArray(json ?? "") ?? []).Select(RankinglistItem.Read)]);
 }

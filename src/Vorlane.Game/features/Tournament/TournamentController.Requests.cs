@@ -23,7 +23,7 @@ public sealed partial class TournamentController
             callback?.Invoke(reply);
         });
 
-    /// <summary>Reports the badges of one level. They count at once; the service's total then takes the place of the sum.</summary>
+    /// <summary>Reports the badges of one level. They count at once; the service's total then replaces the sum.</summary>
     public void RequestAddScore(int scoreIncrement)
     {
         Score += scoreIncrement;
@@ -38,7 +38,8 @@ public sealed partial class TournamentController
 
     /// <summary>Collects the last tournament's award. The caller pays it out, and asks for the status afterwards.</summary>
     /// <param name="callback">Gets the coins, or <see cref="AwardFailed"/>.</param>
-    public void RequestGetAward(Action<int> callback) => Post("reward", SignedUid(), reply => callback(reply?.award ?? AwardFailed));
+    public void RequestGetAward(Action<int> callback) =>
+        Post("reward", SignedUid(), reply => callback(reply?.award ?? AwardFailed));
 
     /// <summary>Stores the player's nickname and avatar index.</summary>
     public void RequestUserInfo(string name, int icon, Action<bool> callback) => Post(

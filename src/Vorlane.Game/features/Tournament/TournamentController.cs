@@ -1,6 +1,6 @@
 namespace Vorlane.Game.Features;
 
-/// <summary>The client's view of the weekly tournament. It lives in memory only, and tells screens of changes by message.</summary>
+/// <summary>The client's view of the weekly tournament. It is not stored, and tells screens of changes by message.</summary>
 public sealed partial class TournamentController : SingletonComponent<TournamentController>
 {
     private const int NoCountdown = -1;

@@ -14,5 +14,6 @@ public sealed class Serialization<TKey, TValue>(IReadOnlyDictionary<TKey, TValue
     public IReadOnlyDictionary<TKey, TValue> ToDictionary() => target;
 
     public string ToJson() =>
-        Utilities.ConvertToJsonString(new OrderedDictionary<string, object> { ["keys"] = target.Keys, ["values"] = target.Values });
+        Utilities.ConvertToJsonString(
+            new OrderedDictionary<string, object> { ["keys"] = target.Keys, ["values"] = target.Values });
 }

@@ -1,6 +1,6 @@
 namespace Vorlane.Game.Framework;
 
-/// <summary>The game's timer table, which <see cref="Core"/> advances. A timer fires at most once a frame. Main thread only.</summary>
+/// <summary>The game's timer table, which <see cref="Core"/> advances. Main thread only.</summary>
 public static class TimeManager
 {
     private const int Forever = 0;

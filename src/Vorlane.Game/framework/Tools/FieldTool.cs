@@ -5,7 +5,7 @@ namespace Vorlane.Game.Framework;
 /// <summary>Reaches the numbered children of a binding class by name.</summary>
 public static class FieldTool
 {
-    /// <summary>The value of a public field or property; null if there is none, or if it is not a <typeparamref name="T"/>.</summary>
+    /// <summary>The value of a public field or property; null if there is none, or if it is of another type.</summary>
     public static T? GetPublickField<T>(object instance, string fieldname) where T : class
     {
         const BindingFlags publicInstance = BindingFlags.Public | BindingFlags.Instance;
@@ -15,7 +15,8 @@ public static class FieldTool
             return (T?)(type.GetField(fieldname, publicInstance)?.GetValue(instance)
                 ?? type.GetProperty(fieldname, publicInstance)?.GetValue(instance));
         }
-        catch (Exception exception) when (exception is InvalidCastException or AmbiguousMatchException or TargetInvocationException)
+        catch (Exception exception)
+            when (exception is InvalidCastException or AmbiguousMatchException or TargetInvocationException)
         {
             Run.Log.Error($"{instance} get instance : {fieldname} is error");
             return null;

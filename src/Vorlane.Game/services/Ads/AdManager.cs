@@ -22,7 +22,8 @@ public sealed class AdManager
         AdHandler.ReadinessChangedCallBack += static () => Message.Send(MsgType.REWARD_ADS_CHANGE_STATE);
     }
 
-    public bool RewardedVideoLoaded(RewardedIdType idType) => AdCfg.Exists && AdHandler.Inst.RewardedVideoLoaded(RewardedIdWithType(idType));
+    public bool RewardedVideoLoaded(RewardedIdType idType) =>
+        AdCfg.Exists && AdHandler.Inst.RewardedVideoLoaded(RewardedIdWithType(idType));
 
     public string RewardedIdWithType(RewardedIdType idType) => AdCfg.Inst.Config.rewardedVideoAdIDs[(int)idType];
 
@@ -37,7 +38,7 @@ public sealed class AdManager
         }
     }
 
-    /// <summary>Shows a video, if one is ready. <paramref name="onReward"/> runs once, and only if it is watched to the end.</summary>
+    /// <summary>Shows a video, if one is ready. The reward runs once, and only if it is watched to the end.</summary>
     public void ShowRewardedVideo(RewardedVideoType type, Action? onReward, RewardedIdType idType = RewardedIdType.Normal)
     {
         if (!RewardedVideoLoaded(idType))

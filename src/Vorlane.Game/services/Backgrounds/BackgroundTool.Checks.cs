@@ -7,7 +7,8 @@ public sealed partial class BackgroundTool
     private readonly HashSet<Place> _beingChecked = [];
 
     /// <summary>Replaces a file with a downloaded picture, and says on the main thread whether that worked.</summary>
-    private static void Download(string? url, string path, Action<bool> then) => NetworkTool.SendGetImageRequest(url ?? "", file =>
+    private static void Download(string? url, string path, Action<bool> then) =>
+        NetworkTool.SendGetImageRequest(url ?? "", file =>
         Loom.RunThenOnMainThread(() => Task.FromResult(file is not null && Run.Files.TryWrite(path, file)), then));
 
     private static void DownloadBoth(string name, NetworkTool.BackgroundResponseData offer, Action<bool> then) =>

@@ -35,7 +35,8 @@ public sealed partial class BackgroundTool
 
         foreach (var element in PrefsX.GetStringArray(PrefsKey.BACKGROUND_INFO))
         {
-            if (element.Split(VersionMark) is [var name, var text] && int.TryParse(text, CultureInfo.InvariantCulture, out var version))
+            if (element.Split(VersionMark) is [var name, var text]
+                && int.TryParse(text, CultureInfo.InvariantCulture, out var version))
             {
                 _index.TryAdd(name, new BackgroundInfo(name, version));
             }
@@ -136,7 +137,8 @@ public sealed partial class BackgroundTool
     }
 
     private void StoreIndex() =>
-        PrefsX.SetStringArray(PrefsKey.BACKGROUND_INFO, [.. _index.Values.Select(entry => $"{entry.name}{VersionMark}{entry.version}")]);
+        PrefsX.SetStringArray(
+            PrefsKey.BACKGROUND_INFO, [.. _index.Values.Select(entry => $"{entry.name}{VersionMark}{entry.version}")]);
 
     /// <param name="haveCheck">Whether its files were brought up to date during this run.</param>
     /// <param name="texture2d">The picture, in entries of the cache.</param>
@@ -147,6 +149,7 @@ public sealed partial class BackgroundTool
     {
         public string Name => $"{Type}-{Pack}-{Category}{PNG}";
 
-        public static Place OfChapter(int packIndex, int categoryIndex) => new(BackgroundType.Level, packIndex + 1, categoryIndex + 1);
+        public static Place OfChapter(int packIndex, int categoryIndex) =>
+            new(BackgroundType.Level, packIndex + 1, categoryIndex + 1);
     }
 }

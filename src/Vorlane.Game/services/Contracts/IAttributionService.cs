@@ -3,7 +3,7 @@ namespace Vorlane.Game.Services;
 /// <summary>The service that tells where an install came from.</summary>
 public interface IAttributionService
 {
-    /// <param name="attributionChanged">Called on a worker thread whenever the service assigns or changes the attribution.</param>
+    /// <param name="attributionChanged">Called on a worker thread whenever the attribution is assigned or changed.</param>
     void Start(string appToken, AttributionEnvironment environment, Action<InstallAttribution> attributionChanged);
 
     void TrackEvent(string token, IReadOnlyDictionary<string, string> callbackParameters);

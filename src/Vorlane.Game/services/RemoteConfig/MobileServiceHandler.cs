@@ -29,5 +29,6 @@ public sealed class MobileServiceHandler
     /// <inheritdoc cref="MobileServiceHelper.GetRemoteConfigValue{T}"/>
     public T GetRemoteConfigValue<T>(string key) => MobileServiceHelper.Inst.GetRemoteConfigValue<T>(key);
 
-    public void LogEvent(string name, IReadOnlyDictionary<string, object>? fields) => MobileServiceHelper.Inst.LogEvent(name, fields);
+    public void LogEvent(string name, IReadOnlyDictionary<string, object>? fields) =>
+        MobileServiceHelper.Inst.LogEvent(name, fields);
 }

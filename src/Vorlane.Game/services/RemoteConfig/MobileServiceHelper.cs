@@ -30,7 +30,7 @@ public sealed class MobileServiceHelper
         Run.Log.Info(allowed ? "Push: registered." : "Push: notifications are not allowed.");
     }
 
-    /// <summary>The key's value as a bool, an int or a string. A value that is not of the type reads as the built-in one.</summary>
+    /// <summary>The key's value as a bool, an int or a string. One of another type reads as the built-in value.</summary>
     public T GetRemoteConfigValue<T>(string key)
     {
         var builtIn = RemoteConfigKey.Defaults.GetValueOrDefault(key, "");

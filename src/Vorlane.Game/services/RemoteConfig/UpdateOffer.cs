@@ -38,7 +38,8 @@ public sealed partial record UpdateOffer(string Version, string Text, bool HaveC
 
     private static int[]? NumbersOf(string version)
     {
-        var numbers = DottedNumbers.Match(version).Value.Split('.').Select(part => int.TryParse(part, out var n) ? n : -1).ToArray();
+        var numbers = DottedNumbers.Match(version).Value.Split('.')
+            .Select(part => int.TryParse(part, out var n) ? n : -1).ToArray();
         return numbers.Contains(-1) ? null : numbers;
     }
 }

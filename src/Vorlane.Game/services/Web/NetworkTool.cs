@@ -52,7 +52,8 @@ public static partial class NetworkTool
     {
         var connection = Connection?.Handler;
         Loom.RunThenOnMainThread(
-            async () => await ExchangeAsync(connection, url, null, MaxReplyBytes) is { } reply ? Encoding.UTF8.GetString(reply) : null,
+            async () => await ExchangeAsync(connection, url, null, MaxReplyBytes)
+                is { } reply ? Encoding.UTF8.GetString(reply) : null,
             callBack);
     }
 
@@ -101,7 +102,8 @@ public static partial class NetworkTool
         try
         {
             using var client = new HttpClient(connection, disposeHandler: false) { MaxResponseContentBufferSize = maxBytes };
-            using var request = new HttpRequestMessage(body is null ? HttpMethod.Get : HttpMethod.Post, address) { Content = body };
+            using var request =
+                new HttpRequestMessage(body is null ? HttpMethod.Get : HttpMethod.Post, address) { Content = body };
             using var response = await client.SendAsync(request);
             return await response.EnsureSuccessStatusCode().Content.ReadAsByteArrayAsync();
         }
