@@ -1,0 +1,91 @@
+using System.Numerics;
+using SkiaSharp;
+using Vorlane.Engine;
+
+namespace Vorlane.Toolkit.Tests;
+
+public class PaintingTests
+{
+    private const string Scene = """
+        <shape fill="brand" anchor="fill" />
+        <group name="group" x="100" y="100" size="600" clip="40">
+          <shape name="card" style="card" shadow="night/0.5" x="50" y="50" size="400" />
+          <image name="coin" src="coin" x="300" y="300" size="400" fill-mode="radial" amount="0.7" />
+        </group>
+        <label name="text" style="on-scenery" coin="coin" y="900" size="500,200" text="Jumpy 10 &amp;" />
+        """;
+
+    [Fact]
+    public void AFrameInWhichNothingChangedPaintsNothingAndASmallChangePaintsLittle()
+    {
+        using var bench = new Workbench();
+        var text = bench.Show(Scene).Part<Label>("text");
+        Assert.Equal([new SKRectI(0, 0, 540, 960)], bench.Paint());
+
+        text.Text = "Jumpy 10 &";
+        bench.Step();
+        Assert.Empty(bench.Paint());
+
+        text.Text = "11";
+        Assert.InRange(bench.Paint().Sum(area => area.Width * area.Height), 1, 540 * 960 / 20);
+    }
+
+    [Fact]
+    public void PaintingOnlyTheChangesLeavesTheSamePictureAsPaintingEverything()
+    {
+        using var bench = new Workbench();
+        var frame = bench.Show(Scene);
+        var group = frame.Part<Panel>("group");
+        Widget[] widgets = [group, frame.Part<Widget>("card"), frame.Part<Widget>("coin"), frame.Part<Widget>("text")];
+        Action<Widget>[] changes =
+        [
+            widget => widget.Position = new Vector2(Run.Random.Between(-50f, 500), Run.Random.Between(-50f, 500)),
+            widget => widget.Visible = Run.Random.Index(3) > 0,
+            widget => widget.Alpha = Run.Random.Between(0, 2) / 2f,
+            widget => widget.Rotation = Run.Random.Between(0f, 90),
+            widget => widget.Scale = new Vector2(Run.Random.Between(0, 3) / 2f),
+            widget => widget.SortingOrder = Run.Random.Between(0, 1),
+            widget => widget.RemoveFromParent(),
+            widget => (widget == group || Run.Random.Index(2) == 0 ? frame : group).Add(widget),
+            widget => (widget.Visible, widget.Alpha, widget.Scale) = (true, 1, Vector2.One),
+        ];
+
+        for (var round = 0; round < 150; round++)
+        {
+            for (var i = 0; i < 3; i++)
+            {
+                Run.Random.Pick(changes)(Run.Random.Pick(widgets));
+            }
+
+            bench.Paint();
+            using var image = bench.Stage.Capture();
+            using var whole = SKBitmap.FromImage(image);
+            Assert.InRange(CountDifferences(bench.Screen.GetPixelSpan(), whole.GetPixelSpan()), 0, 20);
+        }
+    }
+
+    [Fact]
+    public void ResizingLetterboxesThePictureAndThePointerFollows()
+    {
+        using var bench = new Workbench();
+        bench.Show("""<shape fill="white" anchor="fill" />""");
+
+        bench.Stage.SetScreenSize(540, 480);
+        bench.Paint();
+
+        Assert.Equal([SKColors.Black, SKColors.White, SKColors.Black], new[] { 134, 135, 405 }.Select(x => bench.Screen.GetPixel(x, 100)));
+        Assert.Equal(new Vector2(540, 1920), bench.Stage.FromScreen(new Vector2(270, 480)));
+    }
+
+    // Edges are smoothed slightly differently where a clip cuts a curve, so only a clear difference counts.
+    private static int CountDifferences(ReadOnlySpan<byte> left, ReadOnlySpan<byte> right)
+    {
+        var count = 0;
+        for (var i = left.CommonPrefixLength(right); i < left.Length; i += 1 + left[(i + 1)..].CommonPrefixLength(right[(i + 1)..]))
+        {
+            count += Math.Abs(left[i] - right[i]) > 48 ? 1 : 0;
+        }
+
+        return count;
+    }
+}
