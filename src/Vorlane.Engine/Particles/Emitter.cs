@@ -1,6 +1,6 @@
 namespace Vorlane.Engine;
 
-/// <summary>One source of particles, as a template describes it. Times are in seconds, angles in degrees clockwise from up.</summary>
+/// <summary>One source of particles in a template. Times are in seconds, angles in degrees clockwise from up.</summary>
 public sealed class Emitter
 {
     /// <summary>The picture, as "Package/name".</summary>

@@ -24,7 +24,7 @@ public abstract partial class Widget : IOwner, IDisposable
 
     public bool IsOnStage => this is Stage || Parent?.IsOnStage == true;
 
-    /// <summary>Whether it is on the stage, and neither it nor an ancestor is hidden, transparent or under an opaque window.</summary>
+    /// <summary>Whether it is on the stage, and neither it nor an ancestor is hidden, transparent or covered.</summary>
     public bool IsSeen => IsShown && !IsCovered && Alpha > 0 && (this is Stage || Parent?.IsSeen == true);
 
     /// <summary>The opacity, which multiplies that of its children.</summary>

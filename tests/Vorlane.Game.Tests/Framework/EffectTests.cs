@@ -52,7 +52,8 @@ public sealed class EffectTests : TestRun
     public void AMissingTemplateIsReportedAndWhoeverWaitsForItGoesOn()
     {
         var completed = false;
-        UIParticleTool.PlayParticle(AssetCache.Inst.GetTemplates("Effect/none"), Stage, Middle, onPlayComplete: () => completed = true);
+        var template = AssetCache.Inst.GetTemplates("Effect/none");
+        UIParticleTool.PlayParticle(template, Stage, Middle, onPlayComplete: () => completed = true);
         Step();
         Assert.True(completed);
         Assert.Contains(" AssetCache: Effect/none is not exist", Logged);

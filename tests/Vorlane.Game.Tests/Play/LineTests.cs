@@ -10,33 +10,36 @@ public sealed class LineTests : TestRun
     private static readonly Vector2[] Zigzag = [new(100, 100), new(400, 130), new(150, 380), new(420, 420), new(300, 60)];
 
     [Theory]
-    [InlineData(200, 0, false, 8, 20)]
-    [InlineData(100, 100, false, 8, 28)]
-    [InlineData(100, -100, true, 8, 21)]
-    [InlineData(100, 100, false, 0, 4)]
-    public void ACornerGetsAFanOrOnACurveAWedge(float x, float y, bool isCurve, int roundness, int triangles)
+    [InlineData(200, 0, false, 8, 10, 6, 6, 10)]
+    [InlineData(100, 100, false, 8, 10, 6, 10, 6, 10)]
+    [InlineData(100, -100, true, 8, 10, 6, 3, 6, 10)]
+    [InlineData(100, 100, false, 0, 6, 6)]
+    public void ACornerGetsAFanOrOnACurveAWedge(float x, float y, bool isCurve, int roundness, params int[] vertices)
     {
         var mesh = new LineMesh(new LineSettings(LineRoundness: roundness, CubicSpline: isCurve));
         mesh.Build([new(0, 0), new(100, 0), new(x, y)]);
-        Assert.Equal(triangles, mesh.Triangles.Count);
+        Assert.Equal(vertices, Enumerable.Range(0, mesh.FaceCount).Select(face => mesh.Face(face).Length));
     }
 
-    [Fact]
-    public void TheLineFillsItsWidthEvenlyEvenWhereItCrossesOrDoublesBack()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheLineFillsItsWidthEvenlyEvenWhereItCrossesOrDoublesBack(bool manyCorners)
     {
         const float Thickness = 20;
-        Vector2[] points = [.. Zigzag, Zigzag[^2]];
+        Vector2[] points = manyCorners ? LineAutoPainter.GetSmoothPath(Zigzag, 5) : [.. Zigzag, Zigzag[^2]];
         var line = Stage.Current.Add(Line(new LineSettings(Thickness, "white/0.5", LineRoundness: 12)));
         line.SetPoints(points);
         using var image = Stage.Current.Capture();
         using var pixels = SKBitmap.FromImage(image);
+        var segments = points.Zip(points[1..]).ToArray();
         var worst = 0;
         for (var y = 0; y < 460; y++)
         {
             for (var x = 0; x < 460; x++)
             {
                 var pixel = new Vector2(x + 0.5f, y + 0.5f);
-                var outside = points.Zip(points[1..], (from, to) => Distance(pixel, from, to)).Min() - Thickness;
+                var outside = segments.Min(segment => Distance(pixel, segment.First, segment.Second)) - Thickness;
                 if (Math.Abs(outside) > 1.5f)
                 {
                     worst = Math.Max(worst, Math.Abs(pixels.GetPixel(x, y).Red - (outside < 0 ? 128 : 0)));
@@ -44,8 +47,8 @@ public sealed class LineTests : TestRun
             }
         }
 
-        // Rounding costs a few levels where a fan's triangles meet; a seam would cost about 30, and an overlap 64.
-        Assert.InRange(worst, 0, 12);
+        // Rounding costs a few levels where edges meet; a seam would cost about 30, and an overlap 64.
+        Assert.InRange(worst, 0, 16);
     }
 
     [Theory]

@@ -1,6 +1,6 @@
 namespace Vorlane.Game.Framework;
 
-/// <summary>The sprites that all effects share. When their pixels outgrow a budget, all are dropped and made again as needed.</summary>
+/// <summary>The sprites that all effects share. Beyond a budget, their pixels are dropped and made again as needed.</summary>
 internal sealed class SpriteCache : IDisposable
 {
     /// <summary>Twice the bytes of a screen: what the busiest effect needs grows with the screen too.</summary>

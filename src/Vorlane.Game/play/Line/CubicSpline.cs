@@ -1,6 +1,6 @@
 namespace Vorlane.Game.Play;
 
-/// <summary>A cubic spline through knots of increasing x. An end whose slope is not a number is natural: it has no bend.</summary>
+/// <summary>A cubic spline through knots of increasing x. An end whose slope is not a number has no bend.</summary>
 public sealed class CubicSpline
 {
     private readonly float[] _x;

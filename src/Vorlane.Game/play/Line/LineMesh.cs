@@ -1,74 +1,79 @@
+using System.Runtime.InteropServices;
+
 namespace Vorlane.Game.Play;
 
-/// <summary>The triangles of a thick line with rounded ends: a quad for each segment, and a fan or a wedge at each corner.</summary>
+/// <summary>
+/// A thick line as convex faces: a quad for each segment, a fan at each end, and a fan or a wedge at each corner. All are
+/// wound the same way, and neighbours share their vertices exactly, so that together they fill as one shape without seams.
+/// </summary>
 public sealed class LineMesh(LineSettings settings)
 {
     private const float HalfTurn = 180;
 
-    private readonly List<(Vector2 A, Vector2 B, Vector2 C)> _triangles = [];
+    private readonly List<Vector2> _vertices = [];
+    private readonly List<Range> _faces = [];
 
-    public IReadOnlyList<(Vector2 A, Vector2 B, Vector2 C)> Triangles => _triangles;
+    public int FaceCount => _faces.Count;
+
+    public ReadOnlySpan<Vector2> Face(int index) => CollectionsMarshal.AsSpan(_vertices)[_faces[index]];
 
     /// <param name="points">No two neighbours are equal.</param>
     public void Build(IReadOnlyList<Vector2> points)
     {
-        _triangles.Clear();
+        _vertices.Clear();
+        _faces.Clear();
         if (points.Count < 2)
         {
             return;
         }
 
-        PopulateCircle(points[0], points[0] - points[1], HalfTurn);
+        var side = SideOf(points[1] - points[0]);
+        PopulateCircle(points[0], side, -side, HalfTurn, settings.LineRoundness);
         for (var i = 1; i < points.Count; i++)
         {
-            var (from, to) = (points[i - 1], points[i]);
-            var side = SideOf(to - from);
-            _triangles.Add((from - side, to - side, to + side));
-            _triangles.Add((to + side, from + side, from - side));
-            if (i >= 2)
-            {
-                FillGap(from, SideOf(from - points[i - 2]), side);
-            }
+            var (from, to, sideBefore) = (points[i - 1], points[i], side);
+            side = SideOf(to - from);
+            FillGap(from, sideBefore, side);
+
+            // The points themselves are vertices too, since the fans' centres lie there.
+            _vertices.AddRange(from, from - side, to - side, to, to + side, from + side);
+            EndFace();
         }
 
-        PopulateCircle(points[^1], points[^1] - points[^2], HalfTurn);
+        PopulateCircle(points[^1], -side, side, HalfTurn, settings.LineRoundness);
     }
 
     /// <summary>From the centre line to the edge, across a direction.</summary>
     private Vector2 SideOf(Vector2 direction) => new Vector2(direction.Y, -direction.X).Normalized() * settings.Thickness;
 
     /// <summary>Closes the gap that two quads leave on the outer side of their corner.</summary>
-    private void FillGap(Vector2 pivot, Vector2 sideBefore, Vector2 sideAfter)
+    private void FillGap(Vector2 pivot, Vector2 before, Vector2 after)
     {
-        var cross = (sideBefore.X * sideAfter.Y) - (sideBefore.Y * sideAfter.X);
-        var turn = float.RadiansToDegrees(MathF.Atan2(cross, Vector2.Dot(sideBefore, sideAfter)));
-        if (turn == 0)
+        var turn = float.RadiansToDegrees(MathF.Atan2((before.X * after.Y) - (before.Y * after.X), Vector2.Dot(before, after)));
+        if (turn != 0)
+        {
+            var (first, last) = turn > 0 ? (after, before) : (-before, -after);
+            PopulateCircle(pivot, first, last, MathF.Abs(turn), settings.CubicSpline ? 1 : settings.LineRoundness);
+        }
+    }
+
+    /// <summary>A fan from one radius to another, which lies <paramref name="angle"/> degrees before it.</summary>
+    private void PopulateCircle(Vector2 center, Vector2 first, Vector2 last, float angle, int triangles)
+    {
+        if (triangles == 0)
         {
             return;
         }
 
-        var outward = MathF.Sign(turn);
-        if (settings.CubicSpline)
+        _vertices.Add(center);
+        for (var k = 0; k < triangles; k++)
         {
-            _triangles.Add((pivot + (outward * sideAfter), pivot + (outward * sideBefore), pivot));
+            _vertices.Add(center + first.Rotate(-k * angle / triangles));
         }
-        else
-        {
-            // Found by turning, since the corners' midpoint is the pivot itself when the line doubles back.
-            PopulateCircle(pivot, (outward * sideBefore).Rotate(turn / 2), turn);
-        }
+
+        _vertices.Add(center + last);
+        EndFace();
     }
 
-    /// <summary>A fan that sweeps an angle evenly about a direction.</summary>
-    private void PopulateCircle(Vector2 center, Vector2 direction, float angle)
-    {
-        var first = direction.Rotate(angle / 2).Normalized() * settings.Thickness;
-        var previous = first;
-        for (var k = 1; k <= settings.LineRoundness; k++)
-        {
-            var current = first.Rotate(-k * angle / settings.LineRoundness);
-            _triangles.Add((center + previous, center + current, center));
-            previous = current;
-        }
-    }
+    private void EndFace() => _faces.Add((_faces.Count > 0 ? _faces[^1].End : 0).._vertices.Count);
 }

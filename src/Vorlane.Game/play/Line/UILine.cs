@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Vorlane.Game.Play;
 
 /// <summary>A thick line with rounded ends and corners, through points in its own coordinates.</summary>
@@ -65,18 +67,14 @@ public sealed class UILine : Widget
         _linePoints.AddRange(xs.Zip(ys, static (x, y) => new Vector2(x, y)));
     }
 
-    /// <summary>All triangles, wound the same way in one path: it then fills as one shape, without seams or darker overlaps.</summary>
+    /// <summary>All faces in one path, so that a translucent line is no darker where it crosses itself.</summary>
     private SKPath BuildMesh()
     {
         _mesh.Build(_linePoints);
         using var path = new SKPathBuilder();
-        foreach (var (a, b, c) in _mesh.Triangles)
+        for (var i = 0; i < _mesh.FaceCount; i++)
         {
-            var (second, third) = (b.X - a.X) * (c.Y - a.Y) > (b.Y - a.Y) * (c.X - a.X) ? (b, c) : (c, b);
-            path.MoveTo(a.X, a.Y);
-            path.LineTo(second.X, second.Y);
-            path.LineTo(third.X, third.Y);
-            path.Close();
+            path.AddPoly(MemoryMarshal.Cast<Vector2, SKPoint>(_mesh.Face(i)), close: true);
         }
 
         return path.Detach();
