@@ -22,10 +22,11 @@ internal sealed class Workbench : TestRun
             File.Copy(Path.Combine(Repository.Resources, from), Run.Resources.PathOf(to));
         }
 
+        Stage = Stage.Current;
         Stage.SetScreenSize(_screen.Width, _screen.Height);
     }
 
-    public Stage Stage { get; } = Stage.Current;
+    public Stage Stage { get; }
 
     public SKBitmap Screen => _screen;
 

@@ -7,7 +7,16 @@ internal sealed class Damage
 
     private readonly List<SKRectI> _areas = [];
 
-    public SKRectI Limit { get; set; }
+    /// <summary>The whole surface. Setting it forgets what was noted for the one before.</summary>
+    public SKRectI Limit
+    {
+        get;
+        set
+        {
+            field = value;
+            _areas.Clear();
+        }
+    }
 
     public void Add(SKRect pixels)
     {

@@ -11,7 +11,7 @@ public static class GameBoot
     {
         Run.Scene.Define(FirstScene, static () =>
             [new Core(), new TestModeController(), new MessageHandle(), new AdCfg(), new GameInit(), new ThirdInit()]);
-        Run.Scene.Define(MainScene, static () => [new MessageHandle(), new AdCfg(), new SoundTool(), new TournamentController()]);
+        Run.Scene.Define(MainScene, static () => [new SoundTool(), new TournamentController()]);
         Run.Scene.Load(FirstScene);
     }
 }
