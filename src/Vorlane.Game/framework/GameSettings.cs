@@ -43,6 +43,9 @@ public sealed partial record GameSettings
     /// <summary>The page that rating, sharing and updating lead to.</summary>
     public string StoreUrl { get; init; } = "";
 
+    /// <summary>The folder that holds "Pictures/Screenshots/". Not set: the data folder.</summary>
+    public string SharedStorageRoot { get; init; } = "";
+
     public string AdGameId { get; init; } = "1000001";
 
     public string BannerPlacementId { get; init; } = "banner";

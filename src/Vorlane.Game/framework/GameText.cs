@@ -112,6 +112,16 @@ public static class GameText
     public const string UPDATE_TITLE = "WE'VE IMPROVED";
     public const string UPDATE_UPDATE = "UPDATE";
 
+    // Daily coin bonus
+    public const string DAILY_BONUS_TITLE = "VORLANE GIFT";
+    public const string DAILY_BONUS_DES = "Come back tomorrow for Vorlane Daily Gift!";
+
+    // Links and screenshots
+    public const string LINK_COPIED = "Link copied. Paste it to a friend!";
+    public const string LINK_NO_STORE = "This game has no store page yet.";
+    public const string LINK_FAILED = "Sorry, that didn't work. Please try again.";
+    public const string SCREEN_SHOT_FAILED = "Sorry, the picture could not be saved.";
+
     // Dial
     public const string DIAL_TITLE = "LUCKY SPIN";
     public const string DIAL_SPIN = "SPIN";

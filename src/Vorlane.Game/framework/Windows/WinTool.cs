@@ -1,4 +1,6 @@
 using UI.Common;
+using UI.Home;
+using UI.Lobby;
 using UI.Preload;
 
 namespace Vorlane.Game.Framework;
@@ -22,9 +24,23 @@ public static class WinTool
             Scene<PreloadWindow>(WindowId.Preload, UIPreloadFrame.CreateInstance);
 
             Package(UIPackageName.Common, CommonBinder.BindAll);
+            Popup<SettingWindow>(WindowId.Setting, UISettingFrame.CreateInstance);
+            Popup<RateWindow>(WindowId.Rate, UIRateFrame.CreateInstance);
+            Popup<DailyBonusWindow>(WindowId.DailyBonus, UIDailyBonusFrame.CreateInstance);
             Popup<LoadADWindow>(WindowId.LoadAD, UILoadAdFrame.CreateInstance);
             Popup<ReminderWindow>(WindowId.Reminder, UIReminderFrame.CreateInstance);
+            Popup<PauseWindow>(WindowId.Pause, UIPauseFrame.CreateInstance);
+            Popup<UpdateWindow>(WindowId.Update, UIUpdateFrame.CreateInstance);
+            Popup<ScreenWindow>(WindowId.Screen, UIScreenFrame.CreateInstance, multiOpen: true);
             Popup<GuideWindow>(WindowId.Guide, UIGuideFrame.CreateInstance);
+            Popup<CheatWindow>(WindowId.Cheat, UICheatFrame.CreateInstance);
+            Popup<PolicyWindow>(WindowId.Policy, UIPolicyFrame.CreateInstance);
+
+            Package(UIPackageName.Home, HomeBinder.BindAll);
+            Scene<HomeWindow>(WindowId.Home, UIHomeFrame.CreateInstance);
+
+            Package(UIPackageName.Lobby, LobbyBinder.BindAll);
+            Scene<LobbyWindow>(WindowId.Lobby, UILobbyFrame.CreateInstance);
         }
 
         private void Package(string name, Action bindAll)

@@ -14,6 +14,9 @@ public sealed partial class UIComCoin
     private bool _inTween;
     private bool _runHoldsGrant;
 
+    /// <summary>Whether a flight or a count-down that waits its turn is under way.</summary>
+    public bool IsAnimating => _inTween;
+
     /// <summary>
     /// Flies coins to the counter from a point of the stage. Unless <paramref name="rightNow"/>, the flight waits its turn,
     /// and <see cref="MsgType.COIN_FLY_END"/> is sent when no animation is left.

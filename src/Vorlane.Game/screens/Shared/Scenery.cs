@@ -6,11 +6,13 @@ public static class Scenery
     public static Picture Home() => BackgroundTool.Inst.GetBackgroundTexture(BackgroundType.Main) ?? BuiltIn("home");
 
     /// <summary>The scenery of a level, of the daily puzzle as well as of a chapter.</summary>
-    public static Picture Of(ActiveLevel level) =>
-        (GameCfg.Inst.NormalPackInfos.Contains(level.packInfo)
-            ? BackgroundTool.Inst.GetBackgroundTexture(level.levelData.PackIndex, level.levelData.CategoryIndex)
-            : BackgroundTool.Inst.GetBackgroundTexture(BackgroundType.Daily))
-        ?? BuiltIn(level.categoryInfo.background);
+    public static Picture Of(ActiveLevel level) => GameCfg.Inst.NormalPackInfos.Contains(level.packInfo)
+        ? OfChapter(level.levelData.PackIndex, level.levelData.CategoryIndex)
+        : BackgroundTool.Inst.GetBackgroundTexture(BackgroundType.Daily) ?? BuiltIn(level.categoryInfo.background);
+
+    public static Picture OfChapter(int packIndex, int categoryIndex) =>
+        BackgroundTool.Inst.GetBackgroundTexture(packIndex, categoryIndex)
+        ?? BuiltIn(GameModel.Inst.GetPackInfo(packIndex).categoryInfos[categoryIndex].background);
 
     public static Picture BuiltIn(string name) =>
         UiLibrary.Current.FindPicture(UiLibrary.UrlOf(UIPackageName.BackGround, name))

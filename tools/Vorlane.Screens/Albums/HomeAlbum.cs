@@ -1,0 +1,68 @@
+namespace Vorlane.Screens;
+
+/// <summary>The home screen, the popups of its launch queue, and the menus.</summary>
+internal sealed class HomeAlbum : IAlbum
+{
+    private const string UpdateNews = "Ten new chapters are waiting for you, and the daily puzzle has a fresh look.";
+
+    public void Shoot(Camera camera)
+    {
+        ShootNewPlayer(camera);
+        ShootHint(camera);
+        ShootPopups(camera);
+    }
+
+    private static void ShootNewPlayer(Camera camera)
+    {
+        using var game = camera.Launch(coins: 0);
+        game.Wait(seconds: 1.5f);
+        camera.Snap(game, "consent");
+        WindowManager.Close(WindowId.Policy);
+        game.Wait(seconds: 0.5f);
+        camera.Snap(game, "home-new-player");
+    }
+
+    private static void ShootHint(Camera camera)
+    {
+        using var game = camera.Launch(atLevel: 60, prepare: static () =>
+        {
+            PrefsX.SetBool(PrefsKey.TOURNAMENT_GUIDE_HAD_SHOW, false);
+            PrefsX.SetIntArray(PrefsKey.JIGSAW_COMPLETE_PICTURE_ID, [0]);
+        });
+        game.Wait(seconds: 2);
+        camera.Snap(game, "home-tournament-hint");
+        game.TapAt(new(540, 300));
+        game.Wait(seconds: 0.5f);
+        camera.Snap(game, "home");
+    }
+
+    private static void ShootPopups(Camera camera)
+    {
+        using var game = camera.Launch(new LaunchOptions { AtLevel = 5, Coins = 1240, Settings = new() { Production = false } });
+        game.Wait(seconds: 1);
+        Show("menu", WindowId.Pause);
+        Show("settings", WindowId.Setting, tap: "btnViration");
+        Show("rate", WindowId.Rate);
+        Show("rate-four-stars", WindowId.Rate, tap: "comStar4");
+        Show("update", WindowId.Update, tap: null, UpdateNews, true, "");
+        Show("update-forced", WindowId.Update, tap: null, string.Join(' ', Enumerable.Repeat(UpdateNews, 12)), false, "");
+        Show("daily-bonus", WindowId.DailyBonus);
+        Show("developer-panel", WindowId.Cheat);
+        Show("screenshot", WindowId.Screen);
+
+        void Show(string name, WindowId window, string? tap = null, params object[] values)
+        {
+            WinTool.OpenWindow(window, values);
+            game.Wait(seconds: 0.9f);
+            if (tap is not null)
+            {
+                game.Tap(tap);
+                game.Wait(seconds: 0.5f);
+            }
+
+            camera.Snap(game, name, mayCut: name == "update-forced" ? ["txtDes"] : []);
+            WindowManager.Close(window);
+            game.WaitUntilGone(window);
+        }
+    }
+}
