@@ -1,3 +1,5 @@
+using Vorlane.Game.Framework.Util;
+
 namespace Vorlane.Game.Framework;
 
 /// <summary>The build switches, as the host's <see cref="GameSettings"/> set them.</summary>
@@ -12,5 +14,9 @@ public sealed class TestModeController : SingletonComponent<TestModeController>
     /// <summary>Whether the tournament runs on test data. Never in production.</summary>
     public static bool OnTournament => !Production && GameSettings.Current.OnTournament;
 
-    protected override void OnCreated() => SurvivesSceneLoads = Register();
+    protected override void OnCreated()
+    {
+        SurvivesSceneLoads = Register();
+        Run.Scene.Find<Log>()?.IsShowLog = UseTestMode;
+    }
 }

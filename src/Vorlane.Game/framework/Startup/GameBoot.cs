@@ -1,3 +1,5 @@
+using Vorlane.Game.Framework.Util;
+
 namespace Vorlane.Game.Framework;
 
 /// <summary>The game's two scenes.</summary>
@@ -10,7 +12,7 @@ public static class GameBoot
     public static void Start()
     {
         Run.Scene.Define(FirstScene, static () =>
-            [new Core(), new TestModeController(), new MessageHandle(), new AdCfg(), new GameInit(), new ThirdInit()]);
+            [new Core(), new TestModeController(), new Log(), new MessageHandle(), new AdCfg(), new GameInit(), new ThirdInit()]);
         Run.Scene.Define(MainScene, static () => [new SoundTool(), new TournamentController()]);
         Run.Scene.Load(FirstScene);
     }

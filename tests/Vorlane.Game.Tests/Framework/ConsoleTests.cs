@@ -1,0 +1,65 @@
+using UI.Console;
+using Vorlane.Driver;
+using Vorlane.Game.Framework.Util;
+using Vorlane.Toolkit;
+
+namespace Vorlane.Game.Tests.Framework;
+
+public class ConsoleTests
+{
+    private static Log Console => Run.Scene.Find<Log>()!;
+
+    [Theory]
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    public void ItNeitherShowsNorCollectsInProductionOrWhenSwitchedOff(bool production, bool useTestMode)
+    {
+        using var game = Launch(new GameSettings { Production = production, UseTestMode = useTestMode });
+        Run.Log.Info("unseen");
+        game.Step();
+        Assert.False(game.IsShown("btnShowLog"));
+        Assert.Empty(Console.messages);
+    }
+
+    [Fact]
+    public void ItKeepsTheLatestHundredMessagesFromAnyThread()
+    {
+        using var game = Launch(new GameSettings { Production = false });
+        var log = Run.Log;
+        using (ExecutionContext.SuppressFlow())
+        {
+            Parallel.For(0, 1000, number => log.Info($"line {number}"));
+        }
+
+        game.AllowError("broken");
+        log.Exception(new InvalidOperationException("broken"));
+        Assert.Equal(100, Console.messages.Count);
+        Assert.StartsWith("[12:00:00]InvalidOperationException: broken\nSystem.", Console.messages[^1].logString);
+    }
+
+    [Fact]
+    public void AFilterHidesItsKindUntilItIsSwitchedOnAgain()
+    {
+        using var game = Launch(new GameSettings { Production = false });
+        game.Tap("btnShowLog");
+        Run.Log.Info("news");
+        Run.Log.Warn("careful");
+        game.Step();
+
+        IEnumerable<string> Rows() =>
+            game.Find<ListView>("listMessages").Children.OfType<UIComMessage>().Select(row => row.txtMessage.Text);
+
+        game.Tap("btnWarn");
+        Assert.Contains("news", Rows());
+        Assert.DoesNotContain("careful", Rows());
+        game.Tap("btnWarn");
+        Assert.Contains("careful", Rows());
+    }
+
+    private static GameDriver Launch(GameSettings settings)
+    {
+        var game = GameDriver.Launch(new LaunchOptions { Settings = settings, WaitForHome = false });
+        game.Step();
+        return game;
+    }
+}
