@@ -1,4 +1,5 @@
 using UI.Common;
+using UI.Game;
 using UI.Home;
 using UI.Lobby;
 using UI.Preload;
@@ -24,12 +25,17 @@ public static class WinTool
             Scene<PreloadWindow>(WindowId.Preload, UIPreloadFrame.CreateInstance);
 
             Package(UIPackageName.Common, CommonBinder.BindAll);
+            Popup<CommonWindow>(WindowId.Common, UICommonFrame.CreateInstance);
             Popup<SettingWindow>(WindowId.Setting, UISettingFrame.CreateInstance);
             Popup<RateWindow>(WindowId.Rate, UIRateFrame.CreateInstance);
             Popup<DailyBonusWindow>(WindowId.DailyBonus, UIDailyBonusFrame.CreateInstance);
             Popup<LoadADWindow>(WindowId.LoadAD, UILoadAdFrame.CreateInstance);
+            Popup<VideoRewardWindow>(WindowId.VideoReward, UIVideoRewardFrame.CreateInstance);
             Popup<ReminderWindow>(WindowId.Reminder, UIReminderFrame.CreateInstance);
+            Popup<DailyGiftWindow>(WindowId.DailyGift, UIDailyGiftFrame.CreateInstance);
+            Popup<NotificationGuideWindow>(WindowId.NotificationGuide, UINotificationGuideFrame.CreateInstance);
             Popup<PauseWindow>(WindowId.Pause, UIPauseFrame.CreateInstance);
+            Popup<DialWindow>(WindowId.Dial, UIDialFrame.CreateInstance);
             Popup<UpdateWindow>(WindowId.Update, UIUpdateFrame.CreateInstance);
             Popup<ScreenWindow>(WindowId.Screen, UIScreenFrame.CreateInstance, multiOpen: true);
             Popup<GuideWindow>(WindowId.Guide, UIGuideFrame.CreateInstance);
@@ -38,6 +44,10 @@ public static class WinTool
 
             Package(UIPackageName.Home, HomeBinder.BindAll);
             Scene<HomeWindow>(WindowId.Home, UIHomeFrame.CreateInstance);
+
+            Package(UIPackageName.Game, GameBinder.BindAll);
+            Popup<CompleteWindow>(WindowId.Complete, UICompleteFrame.CreateInstance);
+            Popup<BonusWindow>(WindowId.Bonus, UIBonusFrame.CreateInstance);
 
             Package(UIPackageName.Lobby, LobbyBinder.BindAll);
             Scene<LobbyWindow>(WindowId.Lobby, UILobbyFrame.CreateInstance);

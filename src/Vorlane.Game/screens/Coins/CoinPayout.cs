@@ -1,0 +1,24 @@
+using UI.Common;
+
+namespace Vorlane.Game.Screens;
+
+/// <summary>For windows that pay coins and go on once they have landed.</summary>
+public static class CoinPayout
+{
+    /// <summary>Grants coins, which fly from <paramref name="source"/>. A flight that ended earlier is not mistaken for this one.</summary>
+    /// <param name="onLanded">Runs once, also if the counter goes in mid-flight, but not after the window has gone.</param>
+    public static void PayCoins(this WindowExtend window, int amount, Widget source, Action onLanded)
+    {
+        var counter = UIComCoin.Inst;
+        var hasLanded = false;
+        window.Listen(MsgType.COIN_FLY_END, () => hasLanded = true);
+        CoinTool.AddCoin(amount, source.StageCenter);
+        Core.Inst.StartRoutine(AwaitLanding(), owner: window);
+
+        IEnumerable<Wait> AwaitLanding()
+        {
+            yield return Wait.Until(() => hasLanded || counter is not { IsDisposed: false });
+            onLanded();
+        }
+    }
+}
