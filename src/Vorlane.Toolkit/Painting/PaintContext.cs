@@ -18,6 +18,9 @@ public readonly record struct PaintContext
     /// <summary>Whether the widget is moved by an offset, so that snapping it to whole pixels would show as steps.</summary>
     internal bool IsGliding { get; init; }
 
+    /// <summary>Whether another frame follows, so that a picture that is not ready can be left to it.</summary>
+    internal bool MayDefer { get; init; }
+
     internal SKPaint Paint { get; init; }
 
     /// <summary>The shared paint, reset to fill with a colour. It is valid until the next brush or pen is taken.</summary>

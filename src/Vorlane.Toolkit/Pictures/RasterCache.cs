@@ -14,15 +14,8 @@ internal sealed class RasterCache : IDisposable
 
     public SKImage Get(PictureLook look, Vector2 size, float pixelScale) => Find(look, size, pixelScale).Image.Value;
 
-    public void Prepare(PictureLook look, Vector2 size, float pixelScale)
-    {
-        var image = Find(look, size, pixelScale).Image;
-        if (!image.IsValueCreated)
-        {
-            // A fault is kept by the lazy value, and surfaces when the picture is shown.
-            _ = Task.Run(() => image.Value);
-        }
-    }
+    /// <summary>Rasterises on a worker. Once the task has ended, <see cref="Get"/> returns without delay.</summary>
+    public Task Prepare(PictureLook look, Vector2 size, float pixelScale) => Find(look, size, pixelScale).Prepare();
 
     /// <summary>Called after each painted frame. What that frame used is never dropped.</summary>
     public void Trim(SKSizeI screen)
@@ -71,9 +64,14 @@ internal sealed class RasterCache : IDisposable
 
     private sealed class Entry(PictureLook look, SKSizeI size, float pixelScale) : IDisposable
     {
+        private Task? _preparation;
+
         public Lazy<SKImage> Image { get; } = new(() => look.Rasterize(size, pixelScale));
 
         public long LastUse { get; set; }
+
+        // A fault is kept by the lazy value, and surfaces when the picture is shown.
+        public Task Prepare() => Image.IsValueCreated ? Task.CompletedTask : _preparation ??= Task.Run(() => Image.Value);
 
         public void Dispose()
         {

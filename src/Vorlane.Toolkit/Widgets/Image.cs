@@ -29,6 +29,9 @@ public class Image : Graphic
 
     private bool UsesThumbnail { get; set => Change(ref field, value); }
 
+    /// <summary>Whether a worker rasterises the picture, which leaves the image blank for a few frames.</summary>
+    private bool IsDeferred { get; set; }
+
     protected override SKRect ContentBounds => Picture is null ? SKRect.Empty : LocalBounds;
 
     internal override void Apply(Setting setting)
@@ -39,6 +42,7 @@ public class Image : Graphic
             case "fit": Fit = setting.Choice<Fit>(); break;
             case "slice": Slice = setting.Pair; break;
             case "thumbnail": UsesThumbnail = setting.Flag; break;
+            case "deferred": IsDeferred = setting.Flag; break;
             case "fill-mode": FillMode = setting.Choice<FillMode>(); break;
             case "amount": FillAmount = setting.Number; break;
             default: base.Apply(setting); break;
@@ -53,13 +57,19 @@ public class Image : Graphic
             return;
         }
 
+        var look = new PictureLook(UsesThumbnail ? Picture.Thumbnail : Picture, Fit) { Tint = Tint, Radius = Radius, Slice = Slice };
+        if (IsDeferred && context.MayDefer && RasterCache.Current.Prepare(look, Size, context.PixelScale) is { IsCompleted: false } work)
+        {
+            Stage.Current.RepaintAfter(work, this);
+            return;
+        }
+
         if (isPartial)
         {
             context.Canvas.Save();
             ClipToAmount(context.Canvas);
         }
 
-        var look = new PictureLook(UsesThumbnail ? Picture.Thumbnail : Picture, Fit) { Tint = Tint, Radius = Radius, Slice = Slice };
         context.DrawPicture(look, LocalBounds);
         if (isPartial)
         {
