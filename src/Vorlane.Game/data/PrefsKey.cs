@@ -27,6 +27,7 @@ public static class PrefsKey
 
     // Items
     public const string PLAYER_COIN = "player_coin";
+    public const string OWED_COINS = "owed_coins";
     public const string HINT_TICKET = "hint_ticket";
     public const string MULTI_HINT_TICKET = "multi_hint_ticket";
     public const string TARGET_HINT_TICKET = "target_hint_ticket";

@@ -24,6 +24,7 @@ public sealed class GameInit : SceneComponent
         UITool.LoadUIPackage(UIPackageName.Preload);
         GameRun.Current.TargetFrameRate = FrameRate;
         CharModel.Inst.InitItemData();
+        OwedCoins.GrantLeftOvers();
         DataManager.Inst.LoadAllDatas();
         BackgroundTool.Inst.Initialize();
     }
