@@ -1,6 +1,8 @@
 using UI.Common;
+using UI.Cookie;
 using UI.Game;
 using UI.Home;
+using UI.Jigsaw;
 using UI.Lobby;
 using UI.Preload;
 
@@ -40,6 +42,7 @@ public static class WinTool
             Popup<ScreenWindow>(WindowId.Screen, UIScreenFrame.CreateInstance, multiOpen: true);
             Popup<GuideWindow>(WindowId.Guide, UIGuideFrame.CreateInstance);
             Popup<CheatWindow>(WindowId.Cheat, UICheatFrame.CreateInstance);
+            Popup<CookieGuideWindow>(WindowId.CookieGuide, UICookieGuideFrame.CreateInstance);
             Popup<PolicyWindow>(WindowId.Policy, UIPolicyFrame.CreateInstance);
 
             Package(UIPackageName.Home, HomeBinder.BindAll);
@@ -48,9 +51,19 @@ public static class WinTool
             Package(UIPackageName.Game, GameBinder.BindAll);
             Popup<CompleteWindow>(WindowId.Complete, UICompleteFrame.CreateInstance);
             Popup<BonusWindow>(WindowId.Bonus, UIBonusFrame.CreateInstance);
+            Scene<DailyWindow>(WindowId.Daily, UIDailyFrame.CreateInstance);
+            Popup<DailyCompleteWindow>(WindowId.DailyComplete, UIDailyCompleteFrame.CreateInstance);
 
             Package(UIPackageName.Lobby, LobbyBinder.BindAll);
             Scene<LobbyWindow>(WindowId.Lobby, UILobbyFrame.CreateInstance);
+
+            Package(UIPackageName.Cookie, CookieBinder.BindAll);
+            Popup<CookieWindow>(WindowId.Cookie, UICookieFrame.CreateInstance);
+
+            Package(UIPackageName.Jigsaw, JigsawBinder.BindAll);
+            Popup<JigsawCompleteWindow>(WindowId.JigsawComplete, UIJigsawCompleteFrame.CreateInstance);
+            Popup<JigsawProgressWindow>(WindowId.JigsawProgress, UIJigsawProgressFrame.CreateInstance);
+            Popup<JigsawDetailWindow>(WindowId.JigsawDetail, UIJigsawDetailFrame.CreateInstance);
         }
 
         private void Package(string name, Action bindAll)

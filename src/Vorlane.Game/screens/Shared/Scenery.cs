@@ -5,10 +5,12 @@ public static class Scenery
 {
     public static Picture Home() => BackgroundTool.Inst.GetBackgroundTexture(BackgroundType.Main) ?? BuiltIn("home");
 
+    public static Picture Daily() => BackgroundTool.Inst.GetBackgroundTexture(BackgroundType.Daily) ?? BuiltIn("daily");
+
     /// <summary>The scenery of a level, of the daily puzzle as well as of a chapter.</summary>
     public static Picture Of(ActiveLevel level) => GameCfg.Inst.NormalPackInfos.Contains(level.packInfo)
         ? OfChapter(level.levelData.PackIndex, level.levelData.CategoryIndex)
-        : BackgroundTool.Inst.GetBackgroundTexture(BackgroundType.Daily) ?? BuiltIn(level.categoryInfo.background);
+        : Daily();
 
     public static Picture OfChapter(int packIndex, int categoryIndex) =>
         BackgroundTool.Inst.GetBackgroundTexture(packIndex, categoryIndex)
