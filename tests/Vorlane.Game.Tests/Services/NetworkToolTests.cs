@@ -1,4 +1,5 @@
 using System.Net;
+using System.Net.Sockets;
 
 namespace Vorlane.Game.Tests.Services;
 
@@ -33,6 +34,17 @@ public sealed class NetworkToolTests
         Assert.Null(Post(game, "https://example.test/"));
         Assert.Null(Post(game, "file:///etc/passwd"));
         Assert.Single(requests);
+    }
+
+    [Fact]
+    public void SoDoesAServerThatAcceptsAndNeverAnswers()
+    {
+        using var game = new ServiceRun();
+        using var server = new TcpListener(IPAddress.Loopback, port: 0);
+        server.Start();
+        game.Platform.Web.Patience = TimeSpan.FromMilliseconds(50);
+
+        Assert.Null(Post(game, $"http://{server.LocalEndpoint}/"));
     }
 
     [Fact]

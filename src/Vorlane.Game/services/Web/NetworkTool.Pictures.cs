@@ -4,6 +4,9 @@ public static partial class NetworkTool
 {
     private const int MaxPictureBytes = 16 << 20;
 
+    /// <summary>Long enough for a slow line: no screen waits for a picture.</summary>
+    private static readonly TimeSpan PicturePatience = TimeSpan.FromMinutes(2);
+
     /// <summary>Downloads a picture and calls back on the main thread: with its file, or with null unless it decodes.</summary>
     public static void SendGetImageRequest(string url, Action<byte[]?> callBack) =>
         DownloadPicture(url, download => callBack(download?.File));
@@ -18,12 +21,12 @@ public static partial class NetworkTool
 
     private static void DownloadPicture(string url, Action<(byte[] File, Picture Picture)?> then)
     {
-        var connection = Connection?.Handler;
+        var newClient = ClientMaker(MaxPictureBytes, PicturePatience);
         Loom.RunThenOnMainThread(DownloadAsync, then);
 
         async Task<(byte[], Picture)?> DownloadAsync()
         {
-            if (await ExchangeAsync(connection, url, body: null, MaxPictureBytes) is not { } file)
+            if (await ExchangeAsync(newClient, url, body: null) is not { } file)
             {
                 return null;
             }

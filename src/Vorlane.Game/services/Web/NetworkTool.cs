@@ -41,21 +41,25 @@ public static partial class NetworkTool
             return;
         }
 
-        var connection = Connection?.Handler;
+        var newClient = ClientMaker(MaxReplyBytes);
         Loom.RunThenOnMainThread(
-            async () => await ExchangeAsync(connection, url, body, MaxReplyBytes) is { } reply ? ReadReply<T>(reply) : null,
-            callBack);
+            async () => await ExchangeAsync(newClient, url, body) is { } reply ? ReadReply<T>(reply) : null, callBack);
     }
 
     /// <summary>Fetches a text and calls back on the main thread: with the text, or with null after any failure.</summary>
     public static void SendGetRequest(string url, Action<string?> callBack)
     {
-        var connection = Connection?.Handler;
+        var newClient = ClientMaker(MaxReplyBytes);
         Loom.RunThenOnMainThread(
-            async () => await ExchangeAsync(connection, url, null, MaxReplyBytes)
-                is { } reply ? Encoding.UTF8.GetString(reply) : null,
+            async () => await ExchangeAsync(newClient, url, body: null) is { } reply ? Encoding.UTF8.GetString(reply) : null,
             callBack);
     }
+
+    /// <summary>Takes the connection as it stands now, and leaves the loading of the HTTP stack to the worker.</summary>
+    private static Func<HttpClient>? ClientMaker(int maxBytes, TimeSpan? patience = null) =>
+        Connection is { Handler: var handler, Patience: var usual }
+            ? () => new(handler, disposeHandler: false) { MaxResponseContentBufferSize = maxBytes, Timeout = patience ?? usual }
+            : null;
 
     private static HttpContent? BodyOf(object param)
     {
@@ -91,9 +95,9 @@ public static partial class NetworkTool
     }
 
     /// <summary>Posts the body, or gets the address if there is none. Null after any failure.</summary>
-    private static async Task<byte[]?> ExchangeAsync(HttpMessageHandler? connection, string url, HttpContent? body, int maxBytes)
+    private static async Task<byte[]?> ExchangeAsync(Func<HttpClient>? newClient, string url, HttpContent? body)
     {
-        if (connection is null || WebAddress.Parse(url) is not { } address)
+        if (newClient is null || WebAddress.Parse(url) is not { } address)
         {
             LogFailure($"\"{url}\" is not an address that can be reached.");
             return null;
@@ -101,7 +105,7 @@ public static partial class NetworkTool
 
         try
         {
-            using var client = new HttpClient(connection, disposeHandler: false) { MaxResponseContentBufferSize = maxBytes };
+            using var client = newClient();
             using var request =
                 new HttpRequestMessage(body is null ? HttpMethod.Get : HttpMethod.Post, address) { Content = body };
             using var response = await client.SendAsync(request);

@@ -10,4 +10,7 @@ public sealed class WebConnection(string baseAddress, string signingKey, HttpMes
 
     /// <summary>Carries the requests that start from now on, whatever their address.</summary>
     public HttpMessageHandler Handler { get; set; } = handler;
+
+    /// <summary>How long a request may take. Short, since a screen waits for the answer.</summary>
+    public TimeSpan Patience { get; set; } = TimeSpan.FromSeconds(15);
 }
