@@ -91,7 +91,7 @@ public sealed class ProgressTests : IDisposable
     {
         for (var number = 1; number <= LastLevel; number++)
         {
-            Assert.Equal((number, 0), Shown(OpenLevel()));
+            Assert.Equal(((number, 0), false), (Shown(OpenLevel()), Model.LastLevelCompleted));
             Model.CompleteLevel(Model.CurActiveLevel!);
             Assert.Equal(number == LastLevel, Model.GetNextLevel());
         }
@@ -99,6 +99,22 @@ public sealed class ProgressTests : IDisposable
         _run.KillAndRelaunch();
 
         Assert.Equal((true, (LastLevel, 0)), (Model.LastLevelCompleted, Shown(OpenLevel())));
+
+        Reveal(Model.GetLevelData(0, 0, 0)!);
+        _run.KillAndRelaunch();
+
+        Assert.Equal((true, LastLevel), (Model.LastLevelCompleted, Model.HighestLevelNumber));
+    }
+
+    [Fact]
+    public void PointsThatOverflowDoNotSpoilTheFile()
+    {
+        Model.GamePoints = int.MaxValue;
+        Model.GamePoints += 10;
+        Complete(levels: 2);
+        _run.KillAndRelaunch();
+
+        Assert.Equal((int.MaxValue, 3), (Model.GamePoints, Model.HighestLevelNumber));
     }
 
     [Fact]

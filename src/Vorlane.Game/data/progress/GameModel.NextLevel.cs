@@ -10,7 +10,13 @@ public sealed partial class GameModel
     public int NextLevelIndex { get; set; }
 
     /// <summary>Whether the last level of the catalogue has been completed.</summary>
-    public bool LastLevelCompleted { get; private set; }
+    public bool LastLevelCompleted => _cfg.TotalLevelNumber > 0 && _normalFile.HighestLevelNumber >= BeyondLastLevel;
+
+    /// <summary>
+    /// What the save file holds as the highest level once the last is completed. Unlike the level's record, it outlasts
+    /// replays, and it opens the first level that a later release adds.
+    /// </summary>
+    private int BeyondLastLevel => _cfg.TotalLevelNumber + 1;
 
     /// <summary>Chooses the next level: the one being played or, if that is completed, the one after it.</summary>
     public void SetNextLevelIndices()
@@ -32,7 +38,7 @@ public sealed partial class GameModel
             }
             else
             {
-                LastLevelCompleted = true;
+                _normalFile.RaiseHighestLevel(BeyondLastLevel);
             }
         }
 

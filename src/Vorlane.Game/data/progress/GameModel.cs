@@ -29,13 +29,17 @@ public sealed partial class GameModel
         get => _normalFile.GamePoints;
         set
         {
-            _normalFile.GamePoints = value;
+            // A sum that has overflowed is negative, and the next launch would take the whole file for damaged.
+            _normalFile.GamePoints = value < 0 ? _normalFile.GamePoints : value;
             SaveStanding();
         }
     }
 
     /// <summary>The highest level reached, which decides what is unlocked. It never falls.</summary>
-    public int HighestLevelNumber => _normalFile.HighestLevelNumber;
+    public int HighestLevelNumber =>
+        LastLevelCompleted && _normalFile.HighestLevelNumber == BeyondLastLevel
+            ? _cfg.TotalLevelNumber
+            : _normalFile.HighestLevelNumber;
 
     /// <summary>Whether the player watched a video to enter the current daily level.</summary>
     public bool WasWatchVideoEnterDaily { get; set; }
