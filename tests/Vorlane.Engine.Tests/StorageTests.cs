@@ -40,6 +40,28 @@ public class StorageTests
         game.AssertError("set aside");
     }
 
+    [Theory]
+    [InlineData(true, 1)]
+    [InlineData(false, 0)]
+    public void AMissingFileIsRestoredOnlyIfItsReplacementWasCutShort(bool cutShort, int coins)
+    {
+        using var game = new TestRun();
+        var path = Path.Combine(game.DataFolder, Preferences.FileName);
+        Run.Prefs.SetInt("coins", 1);
+        game.Step();
+
+        game.KillAndRelaunch(() =>
+        {
+            File.Move(path, path + ".bak");
+            if (cutShort)
+            {
+                File.WriteAllText(path + ".tmp", """{"coins": 2}""");
+            }
+        });
+
+        Assert.Equal(coins, Run.Prefs.GetInt("coins"));
+    }
+
     [Fact]
     public void AValueOfTheWrongKindCountsAsAbsentAndTheRestIsKept()
     {

@@ -10,6 +10,7 @@ namespace Vorlane.Engine;
 public sealed class DataFolder(string root, DebugLog log, bool flushToDevice)
 {
     private const string LastGoodSuffix = ".bak";
+    private const string BesideSuffix = ".tmp";
 
     private static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
 
@@ -32,9 +33,11 @@ public sealed class DataFolder(string root, DebugLog log, bool flushToDevice)
     public T? Load<T>(string path, Func<string, T> parse) where T : class
     {
         path = PathOf(path);
+        var lastGood = path + LastGoodSuffix;
         if (!File.Exists(path))
         {
-            return null;
+            // Windows replaces a file by two renames, and a crash between them leaves only the other two files.
+            return File.Exists(path + BesideSuffix) && File.Exists(lastGood) ? TryParse(lastGood, parse) : null;
         }
 
         if (TryParse(path, parse) is { } current)
@@ -42,22 +45,23 @@ public sealed class DataFolder(string root, DebugLog log, bool flushToDevice)
             return current;
         }
 
-        var lastGood = path + LastGoodSuffix;
         var restored = File.Exists(lastGood) ? TryParse(lastGood, parse) : null;
         Attempt($"set aside {path}", () =>
         {
-            // Copied rather than moved: a crash at this point must not leave the folder looking like a first launch.
             var aside = FreeName(path + ".damaged");
-            File.Copy(path, aside);
-            log.Error($"{Path.GetFileName(path)} is damaged and was set aside as {Path.GetFileName(aside)}.");
             if (restored is null)
             {
-                File.Delete(path);
+                // A move also saves a file that merely cannot be read from being overwritten by a fresh start.
+                File.Move(path, aside);
             }
             else
             {
+                // Copied rather than moved: a crash at this point must not leave the folder looking like a first launch.
+                File.Copy(path, aside);
                 TryReplace(path, File.ReadAllBytes(lastGood), keepLastGood: false);
             }
+
+            log.Error($"{Path.GetFileName(path)} is damaged and was set aside as {Path.GetFileName(aside)}.");
         });
         return restored;
     }
@@ -88,7 +92,7 @@ public sealed class DataFolder(string root, DebugLog log, bool flushToDevice)
 
     private bool TryReplace(string path, byte[] content, bool keepLastGood) => Attempt($"write {path}", () =>
     {
-        var beside = path + ".tmp";
+        var beside = path + BesideSuffix;
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         using (var stream = new FileStream(beside, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0))
         {
