@@ -50,6 +50,16 @@ public sealed class TournamentControllerTests
             (Tournament.OnTournament, Tournament.Countdown, Tournament.GetAward, Tournament.Award, Tournament.Score));
     }
 
+    [Fact]
+    public void ANegativeAmountInAReplyCountsAsNone()
+    {
+        using var game = new ServiceRun();
+        game.Answer(_ => ServiceRun.Reply("""{"result":true,"score":-1,"ranking":-2,"award":-600}"""));
+        Status(game);
+
+        Assert.Equal((0, 0, 0), (Tournament.Score, Tournament.Ranking, game.Ask<int>(Tournament.RequestGetAward)));
+    }
+
     [Theory]
     [InlineData("""[{"name":"Ann","icon":3},{"name":"Bo","icon":99}]""", "Ann3 Bo0")]
     [InlineData("""[],"rankingItemList":[{"name":"Intruder"}]""", "")]

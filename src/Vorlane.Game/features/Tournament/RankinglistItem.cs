@@ -9,8 +9,8 @@ public sealed record RankinglistItem(string name, int icon, int score, int award
     public const int AvatarCount = 15;
 
     internal static RankinglistItem Read(JsonFields row) =>
-        new(row.Text(nameof(name)) ?? "", IconOf(row), row.Int(nameof(score)) ?? 0,
-        row.Int(nameof(award)) ?? 0, row.Flag(nameof(getAward)));
+        new(row.Text(nameof(name)) ?? "", IconOf(row), row.Count(nameof(score)),
+        row.Count(nameof(award)), row.Flag(nameof(getAward)));
 
     /// <summary>An index that the game has no picture for reads as the first avatar.</summary>
     internal static int IconOf(JsonFields player) => player.Int(nameof(icon)) is >= 0 and < AvatarCount and int index ? index : 0;

@@ -26,7 +26,7 @@ public sealed partial class TournamentController
     /// <summary>Reports the badges of one level. They count at once; the service's total then replaces the sum.</summary>
     public void RequestAddScore(int scoreIncrement)
     {
-        Score += scoreIncrement;
+        Score = int.CreateSaturating((long)Score + scoreIncrement);
         var (uid, time) = (Uid, NetworkTool.TimeText());
         var md5 = NetworkTool.Sign(uid, scoreIncrement, time);
         Run.Log.Info($"网络调试———参数： uuid:{uid},score:{scoreIncrement},time:{time}, md5:{md5}");

@@ -39,9 +39,9 @@ public sealed class TournamentResponseData : NetworkTool.ResponseData
         countdown = reply.Int(nameof(countdown)) ?? 0;
         name = reply.Text(nameof(name)) ?? "";
         icon = RankinglistItem.IconOf(reply);
-        score = reply.Int(nameof(score)) ?? 0;
-        award = reply.Int(nameof(award)) ?? 0;
-        ranking = reply.Int(nameof(ranking)) ?? 0;
+        score = reply.Count(nameof(score));
+        award = reply.Count(nameof(award));
+        ranking = reply.Count(nameof(ranking));
         getAward = reply.Flag(nameof(getAward));
         rankingList = reply.Text(nameof(rankingList));
     }

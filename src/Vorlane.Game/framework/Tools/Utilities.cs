@@ -10,7 +10,8 @@ public static partial class Utilities
 
     public static void SetBoolInPrefs(string key, bool value) => PrefsX.SetBool(key, value);
 
-    public static void AddForPrefs(string key, int value) => Run.Prefs.SetInt(key, Run.Prefs.GetInt(key) + value);
+    public static void AddForPrefs(string key, int value) =>
+        Run.Prefs.SetInt(key, int.CreateSaturating((long)Run.Prefs.GetInt(key) + value));
 
     public static int[] IntArray(int count, int defineValue) => [.. Enumerable.Repeat(defineValue, count)];
 

@@ -25,6 +25,9 @@ public readonly struct JsonFields
     public int? Int(string name) =>
         Member(name) is { ValueKind: JsonValueKind.Number } member && member.TryGetInt32(out var number) ? number : null;
 
+    /// <summary>An amount; 0 if it is missing or negative.</summary>
+    public int Count(string name) => Math.Max(0, Int(name) ?? 0);
+
     public bool Flag(string name) => Member(name)?.ValueKind == JsonValueKind.True;
 
     /// <summary>A text member as it is, and any other but null as its JSON.</summary>
