@@ -4,6 +4,8 @@ namespace Vorlane.LocalServices;
 internal sealed class ClipWindow(ClipTip tip, Action<VideoResult> ended) : Window
 {
     private const int AboveAllWindows = 1_000_000;
+    private const float SceneryDelay = 0.15f;
+    private const float SceneryFadeSeconds = 0.3f;
 
     private IDisposable? _musicHold;
 
@@ -30,7 +32,12 @@ internal sealed class ClipWindow(ClipTip tip, Action<VideoResult> ended) : Windo
 
     private void ShowTip(Component clip)
     {
-        clip.Part<Loader>("gloadScenery").Load(UiLibrary.UrlOf("BackGround", tip.Scenery));
+        // The scenery fades in after a moment, in which a worker decodes it.
+        var scenery = clip.Part<Loader>("gloadScenery");
+        scenery.Load(UiLibrary.UrlOf("BackGround", tip.Scenery));
+        scenery.Picture?.PrepareAsBackdrop();
+        scenery.FadeTo(1, SceneryFadeSeconds).WithDelay(SceneryDelay);
+
         clip.Part<Loader>("gloadTip").Load(UiLibrary.UrlOf("Common", tip.Picture));
         clip.Part<Label>("txtTip").Text = tip.Text;
         foreach (var (i, letter) in tip.Word.Select(char.ToString).Index())

@@ -62,6 +62,31 @@ public sealed class RewardedVideoTests : IDisposable
         Assert.DoesNotContain("Rewarded_video_end", Events);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheMusicIsHeldUntilTheClipEnds(bool skipped)
+    {
+        var listener = new Listener(_game.Run.Audio);
+        _game.Run.Scene.Add(new SoundTool()).PlayMainBGM();
+        Assert.NotEqual(0, listener.Peak(seconds: 1));
+
+        Watch();
+        listener.Hear(seconds: 0.5);
+        Assert.Equal(0, listener.Peak(seconds: 1));
+
+        if (skipped)
+        {
+            Stage.Current.TopWindow!.ContentPane!.Part<Button>("btnSkip").OnClick!();
+        }
+        else
+        {
+            _game.Wait(LocalVideos.ClipSeconds);
+        }
+
+        Assert.NotEqual(0, listener.Peak(seconds: 1));
+    }
+
     [Fact]
     public void AnUnreadyVideoDoesNothingAndAFailedOnePaysNothing()
     {
