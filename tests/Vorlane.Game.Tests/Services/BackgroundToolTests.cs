@@ -34,6 +34,7 @@ public sealed class BackgroundToolTests : IDisposable
     [InlineData(false, "https://example.test/whole")]
     [InlineData(true, "https://example.test/truncated")]
     [InlineData(true, "https://example.test/huge")]
+    [InlineData(true, "https://example.test/empty")]
     [InlineData(true, "file:///whole")]
     public void ABadOfferLeavesTheGoodPictureAndIsCheckedOnceAtATime(bool result, string url)
     {
@@ -44,6 +45,7 @@ public sealed class BackgroundToolTests : IDisposable
         {
             "/whole" => new() { Content = new ByteArrayContent(Png(50)) },
             "/truncated" => new() { Content = new ByteArrayContent(Png(50)[..60]) },
+            "/empty" => new() { Content = new ByteArrayContent([]) },
             "/huge" => new() { Content = new ByteArrayContent([.. Png(50), .. new byte[17 << 20]]) },
             _ => ServiceRun.Reply($$"""{"result":{{(result ? "true" : "false")}},"version":7,"url":"{{url}}"}"""),
         });
@@ -75,6 +77,23 @@ public sealed class BackgroundToolTests : IDisposable
         Assert.Null(Tool.GetBackgroundTexture(BackgroundType.Main));
         _game.Settle();
         Assert.Equal(40, Tool.GetBackgroundTexture(BackgroundType.Main)?.Size.X);
+    }
+
+    [Fact]
+    public void OnlyTheFourPicturesReadLastAreKept()
+    {
+        var chapters = Enumerable.Range(0, 5).ToList();
+        foreach (var chapter in chapters)
+        {
+            _game.Publish($"backgrounds/Level-1-{chapter + 1}.png", Png(40));
+            Tool.GetBackgroundTexture(0, chapter);
+        }
+
+        _game.Settle();
+        var pictures = chapters.ConvertAll(chapter => Tool.GetBackgroundTexture(0, chapter));
+
+        Assert.Same(pictures[1], Tool.GetBackgroundTexture(0, 1));
+        Assert.NotSame(pictures[0], Tool.GetBackgroundTexture(0, 0));
     }
 
     private static byte[] Png(int width)

@@ -51,6 +51,19 @@ public sealed class TournamentControllerTests
     }
 
     [Fact]
+    public void ARunningTournamentHeadsTheEventsAndPutsTheOthersOnHold()
+    {
+        using var game = new ServiceRun();
+        GameModel.Inst.UpdateHighestLevelNumber(GameDefineUnlockInfo.Inst.getUnlockLevel(UNLOCK_LEVEL.Tournament));
+        game.Answer(_ => ServiceRun.Reply("""{"result":true,"countdown":50,"score":9,"ranking":2}"""));
+        Status(game);
+
+        Assert.Equal(
+            ["TOURNAMENT PROGRESS 2/9", "COOKIE DONE 0/2", "JIGSAW DONE 0/16"],
+            EventModel.Inst.GetEventInfos().Select(info => $"{info.type} {info.status} {info.progress}/{info.totalProgress}"));
+    }
+
+    [Fact]
     public void ANegativeAmountInAReplyCountsAsNone()
     {
         using var game = new ServiceRun();

@@ -19,16 +19,17 @@ public sealed class EventModel
     }
 
     private static EventInfo GetCookieInfo() => Describe(
-        "FORTUNE COOKIE", EventType.COOKIE, UNLOCK_LEVEL.FortuneCookie, isDone: CookieModel.Inst.IsCompleted() || TournamentRuns,
+        GameText.EVENT_COOKIE_TITLE, EventType.COOKIE, UNLOCK_LEVEL.FortuneCookie,
+        isDone: CookieModel.Inst.IsCompleted() || TournamentRuns,
         CookieModel.CookiesPerDay, CookieModel.Inst.AwardCount);
 
     private static EventInfo GetJigsawInfo() => Describe(
-        "JIGSAW VORLANE", EventType.JIGSAW, UNLOCK_LEVEL.JigsawVorlane,
+        GameText.EVENT_JIGSAW_TITLE, EventType.JIGSAW, UNLOCK_LEVEL.JigsawVorlane,
         isDone: JigsawModel.Inst.IsCompleteAllPicture() || TournamentRuns,
         GameDefine.JIGSAW_CHIP_COUNT, JigsawModel.Inst.CurPictureProgress.Count);
 
     private static EventInfo GetTournamentInfo() => Describe(
-        "TOURNAMENT", EventType.TOURNAMENT, UNLOCK_LEVEL.Tournament, isDone: !TournamentRuns,
+        GameText.EVENT_TOURNAMENT_TITLE, EventType.TOURNAMENT, UNLOCK_LEVEL.Tournament, isDone: !TournamentRuns,
         TournamentController.Instance?.Score ?? 0, TournamentController.Instance?.Ranking ?? 0);
 
     private static EventInfo Describe(string name, EventType type, UNLOCK_LEVEL feature, bool isDone, int total, int progress)

@@ -18,11 +18,11 @@ public sealed partial class BackgroundTool
 
     public static BackgroundTool Inst => Run.Single(static () => new BackgroundTool());
 
-    public static string BackgroundHDPath => Folder + "HD/";
+    public static string BackgroundHDPath => Run.Files.Root + GameDefine.BACKGROUND_HD_PATH;
 
-    public static string BackgroundThumbnailPath => Folder + "Thumbnail/";
+    public static string BackgroundThumbnailPath => Run.Files.Root + GameDefine.BACKGROUND_THUMBNAIL_PATH;
 
-    private static string Folder => Run.Files.Root + "/Background/";
+    private static string Folder => Run.Files.Root + GameDefine.BACKGROUND_PATH;
 
     /// <summary>Loads the index and makes the folders.</summary>
     public void Initialize()
