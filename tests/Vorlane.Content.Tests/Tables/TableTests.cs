@@ -92,6 +92,17 @@ public class TableTests
         Assert.Distinct(rows.Select(row => row["imgName"]));
     }
 
+    [Theory]
+    [InlineData("DialTemplete", "SmalImg", "Common")]
+    [InlineData("DialTemplete", "LargeImg", "Common")]
+    [InlineData("JigsawPictureTemplete", "imgName", "Jigsaw")]
+    public void Every_picture_that_a_table_names_is_in_its_package(string table, string column, string package)
+    {
+        var pictures = Directory.GetFiles(Path.Combine(Repository.Resources, "UI", package, "pictures"));
+
+        Assert.Empty(Read(table).Select(row => row[column]).Except(pictures.Select(Path.GetFileNameWithoutExtension)));
+    }
+
     [Fact]
     public void The_two_copies_of_the_bonus_awards_agree()
     {
