@@ -18,9 +18,14 @@ public sealed partial class LobbyWindow
         var (list, first) = (_uiPanel.lstLevels, category.LevelDatas[0]);
         list.ItemRenderer = (index, item) => OnLevelRenderer(category.LevelDatas[index], (UIComLevel)item);
         list.ItemCount = category.LevelDatas.Count;
+
+        // The sheet is as tall as its levels need, and scrolls if they need more than the screen has.
+        var sheet = _uiPanel.groLevels;
+        sheet.Height = Math.Min(sheet.Height - list.Height + list.ContentSize.Y, _uiPanel.groBody.Height);
         list.ScrollTo(isCurrent ? Math.Max(0, _levelIndex - list.Columns) : 0);
         _uiPanel.txtCatagoryName.Text = category.displayName;
         _uiPanel.graphTitle.Fill = (SKColor)_model.GetPackColor(first.PackIndex);
+        _uiPanel.gloadChapter.Picture = Scenery.ThumbnailOf(first.PackIndex, first.CategoryIndex);
         _uiPanel.ctrlLevelPage.Select(LevelPage.Levels);
         Scenery.OfChapter(first.PackIndex, first.CategoryIndex).PrepareAsBackdrop();
     }
@@ -39,7 +44,7 @@ public sealed partial class LobbyWindow
 
     private void OnLevelClick(LevelData level)
     {
-        (_model.NextPackIndex, _model.NextCategoryIndex, _model.NextLevelIndex) = (level.PackIndex, level.CategoryIndex, level.LevelIndex);
+        (_model.NextPackIndex, _model.NextCategoryIndex, _model.NextLevelIndex) = GameCfg.PositionOf(level);
         WinTool.OpenWindow(WindowId.Game, _model.GetNextLevelData());
     }
 }

@@ -79,8 +79,7 @@ public sealed partial class LobbyWindow
             : index == _categoruIndex ? CategoryState.Current
             : CategoryState.Locked;
         item.txtScope.Text = ScopeOf(category, category);
-        item.comBG.gloadBG.Picture =
-            BackgroundTool.Inst.GetBackgroundThumbnailTexture(packIndex, index) ?? Scenery.BuiltIn(category.background);
+        item.comBG.gloadBG.Picture = Scenery.ThumbnailOf(packIndex, index);
         item.ctrlState.Select(state);
         item.OnClick = state == CategoryState.Locked ? null : () => SetCategoryPage(category, state == CategoryState.Current);
     }

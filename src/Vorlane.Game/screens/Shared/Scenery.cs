@@ -13,10 +13,15 @@ public static class Scenery
         : Daily();
 
     public static Picture OfChapter(int packIndex, int categoryIndex) =>
-        BackgroundTool.Inst.GetBackgroundTexture(packIndex, categoryIndex)
-        ?? BuiltIn(GameModel.Inst.GetPackInfo(packIndex).categoryInfos[categoryIndex].background);
+        BackgroundTool.Inst.GetBackgroundTexture(packIndex, categoryIndex) ?? BuiltIn(packIndex, categoryIndex);
+
+    public static Picture ThumbnailOf(int packIndex, int categoryIndex) =>
+        BackgroundTool.Inst.GetBackgroundThumbnailTexture(packIndex, categoryIndex) ?? BuiltIn(packIndex, categoryIndex).Thumbnail;
 
     public static Picture BuiltIn(string name) =>
         UiLibrary.Current.FindPicture(UiLibrary.UrlOf(UIPackageName.BackGround, name))
         ?? throw new FileNotFoundException($"There is no scenery named {name}.");
+
+    private static Picture BuiltIn(int packIndex, int categoryIndex) =>
+        BuiltIn(GameModel.Inst.GetPackInfo(packIndex).categoryInfos[categoryIndex].background);
 }
