@@ -15,6 +15,14 @@ public class CommandLineTests
         Assert.True(Parse("--size 540x960").ApplyTo(new GameSettings()).Production);
     }
 
+    [Fact]
+    public void ScreenshotsGoUnderTheHomeFolderUnlessADataFolderIsGiven()
+    {
+        var home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
+        Assert.Equal(home, Parse("--test-mode").ApplyTo(new GameSettings()).SharedStorageRoot);
+        Assert.Equal("saves", Parse("--data-dir saves").ApplyTo(new GameSettings()).SharedStorageRoot);
+    }
+
     [Theory]
     [InlineData("--size 540", "--size takes WxH")]
     [InlineData("--size 0x0", "--size takes WxH")]

@@ -56,7 +56,7 @@ internal static class CommandLine
             TestMode = result.GetValue(testMode),
             Server = result.GetValue(server),
         };
-        return result.GetValue(dataFolder) is { } folder ? options with { DataFolder = folder } : options;
+        return result.GetValue(dataFolder) is { } folder ? options with { DataFolder = folder, SharedStorageRoot = folder } : options;
     }
 
     private static string ParseText(ArgumentResult argument)

@@ -7,6 +7,9 @@ public sealed record DesktopOptions
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "Vorlane");
 
+    /// <summary>The folder that holds "Pictures/Screenshots/".</summary>
+    public string SharedStorageRoot { get; init; } = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
+
     /// <summary>Not set: 9:16, as large as suits the display.</summary>
     public SKSizeI? WindowSize { get; init; }
 
@@ -23,6 +26,7 @@ public sealed record DesktopOptions
             Production = settings.Production && !TestMode,
             ProductionServer = Server ?? settings.ProductionServer,
             TestServer = Server ?? settings.TestServer,
+            SharedStorageRoot = SharedStorageRoot,
         };
         return settings.FindProblem() is { } problem ? throw new LaunchException(problem) : settings;
     }

@@ -1,3 +1,5 @@
+using UI.Common;
+
 namespace Vorlane.Game.Screens;
 
 // The launch queue: the popups that are due open one after another.
@@ -5,9 +7,6 @@ public sealed partial class HomeWindow
 {
     private const float PopupGapSeconds = 0.5f;
     private const int LastLevelWithoutCookie = 5;
-
-    /// <summary>Whether the launch queue has been worked through, so that the buttons respond.</summary>
-    public bool AllWindowClose { get; private set; }
 
     private static OrderedDictionary<WindowId, object[]> DueWindows()
     {
@@ -21,6 +20,12 @@ public sealed partial class HomeWindow
         if (MobileServiceManager.Inst.UpdateCheck() is { } update)
         {
             due.Add(WindowId.Update, [update.Text, update.HaveClose, update.PictureUrl]);
+        }
+
+        if (!Utilities.GetBoolInPrefs(PrefsKey.RETURNED_GIFT_HAD_SHOW) && MobileServiceManager.Inst.ReturnedGiftCheck() is { } gift)
+        {
+            due.Add(WindowId.Common, [DialogOf(gift)]);
+            AnalyticManager.Inst.LogEvent(AnalyticKey.RETURNED_GIFT_POP_SHOW);
         }
 
         if (!model.IsNewPlayer() && model.NewDay)
@@ -41,6 +46,32 @@ public sealed partial class HomeWindow
         return due;
     }
 
+    private static CommonWindow.WindowData DialogOf(ReturnedGift gift) => new()
+    {
+        titleText = GameText.RETURNGIFT_WELCOME_BACK,
+        contentText = gift.Text,
+        type = gift.Type,
+        awardCount = gift.Count,
+        haveCloseBtn = false,
+        btn1Title = GameText.COMMON_COLLECT,
+        btn1IconType = gift.Type == ItemType.COIN ? CommonWindow.BtnIconType.COIN : CommonWindow.BtnIconType.TEXT,
+        callBack = (_, button) => Collect(gift, button),
+    };
+
+    private static void Collect(ReturnedGift gift, UIbtnBase button)
+    {
+        AnalyticManager.Inst.LogEvent(AnalyticKey.RETURNED_GIFT_POP_CLICK);
+        Utilities.SetBoolInPrefs(PrefsKey.RETURNED_GIFT_HAD_SHOW, true);
+        if (gift.Type == ItemType.COIN)
+        {
+            CoinTool.AddCoin(gift.Count, button.StageCenter);
+        }
+        else
+        {
+            CharModel.Inst.AddItemCnt(gift.Type, gift.Count);
+        }
+    }
+
     // Owned by this screen: a popup that starts a level must not be followed into it by the next one.
     private void OpenStrategyWindow() => Core.Inst.StartRoutine(OpenInTurn(DueWindows()), owner: this);
 
@@ -53,7 +84,6 @@ public sealed partial class HomeWindow
             yield return Wait.Until(() => WindowManager.IsClosing(id) || WindowManager.GetWindow(id) is null);
         }
 
-        AllWindowClose = true;
         AddBtnControl();
         CheckGuide();
     }

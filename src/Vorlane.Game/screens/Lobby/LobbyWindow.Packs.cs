@@ -51,7 +51,7 @@ public sealed partial class LobbyWindow
     {
         var pack = _model.GetPackInfo(index);
         (card.txtName.Text, card.txtScope.Text, card.graphBand.Fill) = (pack.packName, ScopeOf(pack), (SKColor)pack.color);
-        card.comBG.gloadBG.Picture = Scenery.BuiltIn(pack.categoryInfos[0].background);
+        card.comBG.gloadBG.Picture = Scenery.BuiltIn(pack.categoryInfos[0].background).Thumbnail;
         card.ctrlBG.Select(index == _packIndex + 1 ? LockedPack.Next : IsLast(index) ? LockedPack.Last : LockedPack.Other);
         card.comTrail.Visible = !IsLast(index);
     }
