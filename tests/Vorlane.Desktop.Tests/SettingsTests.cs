@@ -21,7 +21,8 @@ public sealed class SettingsTests : IDisposable
     {
         var shipped = File.ReadAllText(SettingsFile.BesideProgram);
         var documented = File.ReadAllText(Path.Combine(Repository.Root, "docs", "settings.md"));
-        foreach (var property in typeof(GameSettings).GetProperties().Where(p => p.CanWrite && p.Name != nameof(GameSettings.Version)))
+        string[] setByTheProgram = [nameof(GameSettings.Version), nameof(GameSettings.SharedStorageRoot)];
+        foreach (var property in typeof(GameSettings).GetProperties().Where(p => p.CanWrite && !setByTheProgram.Contains(p.Name)))
         {
             var name = JsonNamingPolicy.CamelCase.ConvertName(property.Name);
             Assert.Contains($"\"{name}\"", shipped);
