@@ -24,6 +24,9 @@ public sealed class CookieModel
 
     public static int CookiesPerDay => GameDefine.LST_COOKIE_PASS_LEVEL.Count;
 
+    /// <summary>The time stamp of the stored record, which may be an earlier day's; null if there is none.</summary>
+    public static int? RecordedSecond => ReadRecord() is [var second, ..] ? second : null;
+
     /// <summary>Levels cleared toward the next cookie.</summary>
     public int CurExp { get; private set; }
 

@@ -3,7 +3,7 @@ namespace Vorlane.Game.Features;
 /// <summary>The client's view of the weekly tournament. It is not stored, and tells screens of changes by message.</summary>
 public sealed partial class TournamentController : SingletonComponent<TournamentController>
 {
-    private const int NoCountdown = -1;
+    public const int NoCountdown = -1;
 
     /// <summary>Whether the player has unlocked the tournament.</summary>
     public bool Active => GameModel.Inst.HighestLevelNumber >= GameDefineUnlockInfo.Inst.getUnlockLevel(UNLOCK_LEVEL.Tournament);
@@ -42,6 +42,8 @@ public sealed partial class TournamentController : SingletonComponent<Tournament
         < TimeTool.HOUR_SECOND => TimeTool.FormatSecondToMMSS(seconds, "{0}:{1}"),
         _ => $"{seconds / TimeTool.HOUR_SECOND:D2}:{FormattingSeconds(seconds % TimeTool.HOUR_SECOND)}",
     };
+
+    public static string FormattingRank(int rank) => rank == 0 ? "-" : $"{rank}";
 
     protected override void OnCreated() => SurvivesSceneLoads = Register();
 

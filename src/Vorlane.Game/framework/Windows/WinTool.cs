@@ -1,10 +1,12 @@
 using UI.Common;
 using UI.Cookie;
+using UI.Event;
 using UI.Game;
 using UI.Home;
 using UI.Jigsaw;
 using UI.Lobby;
 using UI.Preload;
+using UI.Tournament;
 
 namespace Vorlane.Game.Framework;
 
@@ -41,6 +43,7 @@ public static class WinTool
             Popup<UpdateWindow>(WindowId.Update, UIUpdateFrame.CreateInstance);
             Popup<ScreenWindow>(WindowId.Screen, UIScreenFrame.CreateInstance, multiOpen: true);
             Popup<GuideWindow>(WindowId.Guide, UIGuideFrame.CreateInstance);
+            Popup<UserInfoWindow>(WindowId.UserInfo, UIUserInfoFrame.CreateInstance);
             Popup<CheatWindow>(WindowId.Cheat, UICheatFrame.CreateInstance);
             Popup<CookieGuideWindow>(WindowId.CookieGuide, UICookieGuideFrame.CreateInstance);
             Popup<PolicyWindow>(WindowId.Policy, UIPolicyFrame.CreateInstance);
@@ -64,6 +67,13 @@ public static class WinTool
             Popup<JigsawCompleteWindow>(WindowId.JigsawComplete, UIJigsawCompleteFrame.CreateInstance);
             Popup<JigsawProgressWindow>(WindowId.JigsawProgress, UIJigsawProgressFrame.CreateInstance);
             Popup<JigsawDetailWindow>(WindowId.JigsawDetail, UIJigsawDetailFrame.CreateInstance);
+
+            Package(UIPackageName.Tournament, TournamentBinder.BindAll);
+            Popup<TournamentWindow>(WindowId.Tournament, UITournamentFrame.CreateInstance);
+            Popup<TournamentGuideWindow>(WindowId.TournamentGuideFrame, UITournamentGuideFrame.CreateInstance);
+
+            Package(UIPackageName.Event, EventBinder.BindAll);
+            Popup<EventWindow>(WindowId.Event, UIEventFrame.CreateInstance);
         }
 
         private void Package(string name, Action bindAll)

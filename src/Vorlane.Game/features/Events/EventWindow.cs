@@ -1,0 +1,94 @@
+using UI.Event;
+using static Vorlane.Game.Data.EventInfo;
+
+namespace Vorlane.Game.Features;
+
+/// <summary>The events hub: the fortune cookie, the jigsaw and the tournament, each with its state and its countdown.</summary>
+public sealed class EventWindow : WindowExtend<UIEventFrame>
+{
+    /// <summary>A time stays in the past for hours if the service is down or keeps other hours, so it is asked only this often.</summary>
+    private const int SecondsBetweenRequests = 60;
+
+    private const float EntranceStagger = 0.07f;
+
+    private List<EventInfo> _eventInfoList = [];
+    private int _secondsUntilRequest;
+
+    public EventWindow() => fitType = FitScreen.FullScreen;
+
+    private IEnumerable<UIcomEventItem> Rows =>
+        Enumerable.Range(0, _uiPanel.listEvent.ItemCount).Select(_uiPanel.listEvent.ItemAt).OfType<UIcomEventItem>();
+
+    protected override void OnInit()
+    {
+        base.OnInit();
+        _uiPanel.comBaseHeader.ctrlScreenFit.Page = _uiPanel.ctrlScreenFit.Page;
+        _uiPanel.comBaseHeader.txtTitle.Text = GameText.EVENT_TITLE;
+        _uiPanel.comBaseHeader.gLoadBack.OnClick = Close;
+        _uiPanel.listEvent.ItemRenderer = (index, item) => ((UIcomEventItem)item).Show(_eventInfoList[index]);
+        Refresh();
+        foreach (var (index, row) in Rows.Index())
+        {
+            row.aniEnter.Play(delay: index * EntranceStagger);
+        }
+
+        this.Every(1, Tick);
+        this.Listen(MsgType.TOURNAMENT_STATUS_CHANGE, Refresh);
+        this.Listen(MsgType.WINDOW_CLOSE, id => OnWindowClose((WindowId)id!));
+    }
+
+    private void Refresh()
+    {
+        _eventInfoList = EventModel.Inst.GetEventInfos();
+        if (_uiPanel.listEvent.ItemCount != _eventInfoList.Count)
+        {
+            _uiPanel.listEvent.ItemCount = _eventInfoList.Count;
+            return;
+        }
+
+        // In place, so that neither a row's entrance nor a press on its button is cut short.
+        foreach (var (row, info) in Rows.Zip(_eventInfoList))
+        {
+            row.Show(info);
+        }
+    }
+
+    private void Tick()
+    {
+        _secondsUntilRequest--;
+        foreach (var row in Rows)
+        {
+            row.ShowTimeLeft();
+        }
+
+        if (Rows.Any(static row => row.IsOverdue && row.ctrlEvent.Is(EventType.COOKIE)))
+        {
+            Refresh();
+        }
+
+        if (_secondsUntilRequest <= 0 && Rows.Any(static row => row.IsOverdue))
+        {
+            _secondsUntilRequest = SecondsBetweenRequests;
+            TournamentController.Inst.RequestTournamentStatus(haveDetails: false, _ =>
+            {
+                if (!IsDisposed)
+                {
+                    Refresh();
+                }
+            });
+        }
+    }
+
+    private void OnWindowClose(WindowId id)
+    {
+        if (WindowManager.GetWindowInfo(id) is { isScene: true })
+        {
+            // A feature has led into a level. Left open beneath it, the hub could never be opened again.
+            Close();
+        }
+        else
+        {
+            Refresh();
+        }
+    }
+}
