@@ -9,7 +9,7 @@ public sealed partial class GameDriver
         var level = model.GetNextLevelData();
         var isReplay = level.levelData.GameLevelNumber < model.HighestLevelNumber;
         var endsChapter = level.levelData.CategoryLevelNumber == level.categoryInfo.levelCount;
-        model.CompleteLevel(level);
-        WinTool.OpenWindow(WindowId.Complete, level, isReplay, model.GamePoints, points, 0, endsChapter, false, medals);
+        model.CompleteLevel(level, points);
+        WinTool.OpenWindow(WindowId.Complete, level, isReplay, model.GamePoints - points, points, 0, endsChapter, false, medals);
     }
 }

@@ -75,8 +75,10 @@ public sealed partial class GameModel
         ?? throw new InvalidOperationException("The catalogue has not been loaded.");
 
     /// <summary>Marks a level completed, chooses the next one if it was a normal level, and saves.</summary>
-    public void CompleteLevel(ActiveLevel level)
+    /// <param name="points">Saved in the same write, so that a crash can neither lose nor double them.</param>
+    public void CompleteLevel(ActiveLevel level, int points = 0)
     {
+        _normalFile.GamePoints += points;
         level.levelSaveData.completed = true;
         level.levelSaveData.Reset(level.levelData);
 

@@ -52,6 +52,7 @@ public static class WinTool
             Scene<HomeWindow>(WindowId.Home, UIHomeFrame.CreateInstance);
 
             Package(UIPackageName.Game, GameBinder.BindAll);
+            Scene<GameWindow>(WindowId.Game, UIGameFrame.CreateInstance);
             Popup<CompleteWindow>(WindowId.Complete, UICompleteFrame.CreateInstance);
             Popup<BonusWindow>(WindowId.Bonus, UIBonusFrame.CreateInstance);
             Scene<DailyWindow>(WindowId.Daily, UIDailyFrame.CreateInstance);

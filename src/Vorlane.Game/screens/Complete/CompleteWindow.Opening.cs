@@ -65,7 +65,6 @@ public sealed partial class CompleteWindow
         _uiPanel.aniTournamentFadeIn.Play();
         if (_medalCnt != 0)
         {
-            TournamentController.Inst.RequestAddScore(_medalCnt);
             FlyMedalAni();
         }
     }

@@ -18,6 +18,7 @@ public sealed partial class CompleteWindow : WindowExtend<UICompleteFrame>
 
     /// <param name="wasLevelCompleted">Whether this was a replay.</param>
     /// <param name="curLevelGamePoint">The player's points before this level.</param>
+    /// <param name="gamePointAwarded">Only shown here: like the medals, they were credited as the level was completed.</param>
     /// <param name="categoryCoinsAwarded">The chapter's own reward, which a drawn one replaces.</param>
     public CompleteWindow(
         ActiveLevel activeLevel, bool wasLevelCompleted, int curLevelGamePoint, int gamePointAwarded,
@@ -53,7 +54,6 @@ public sealed partial class CompleteWindow : WindowExtend<UICompleteFrame>
 
     private void InitModel()
     {
-        GameModel.Inst.GamePoints += _gamePointAwarded;
         _categoryCoinsAwarded = Run.Random.Pick(GameDefine.LEVEL_REWARD_COINS);
         if (_isCategoryComplete)
         {

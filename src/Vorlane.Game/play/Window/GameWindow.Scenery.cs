@@ -1,0 +1,62 @@
+namespace Vorlane.Game.Play;
+
+public sealed partial class GameWindow
+{
+    private const int MostDarkSamplesOfBrightScenery = 3;
+    private const double DarkBelow = 127;
+
+    /// <summary>The next chapter's scenery is fetched during this many last levels of a chapter.</summary>
+    private const int PreloadLevels = 3;
+
+    /// <summary>Behind the wheel and behind the grid, as shares of the picture.</summary>
+    private static readonly Vector2[] SamplePoints =
+    [
+        new(0.4f, 0.85f), new(0.4f, 0.65f), new(0.6f, 0.85f), new(0.6f, 0.65f),
+        new(0.4f, 0.35f), new(0.4f, 0.15f), new(0.6f, 0.35f), new(0.6f, 0.15f),
+    ];
+
+    /// <summary>The scenery is dark, so the wheel and the cells are light.</summary>
+    private bool _lightMode;
+
+    private string _sampledScenery = "";
+
+    private static bool GetLightMode(Picture scenery) =>
+        scenery.Sample(SamplePoints).Count(static color => (0.299 * color.Red) + (0.578 * color.Green) + (0.114 * color.Blue) < DarkBelow)
+        > MostDarkSamplesOfBrightScenery;
+
+    private void ShowScenery()
+    {
+        _uiPanel.gloadBg.Picture = Scenery.Of(_data);
+        if (_sampledScenery != _data.categoryInfo.background)
+        {
+            _sampledScenery = _data.categoryInfo.background;
+            _lightMode = GetLightMode(Scenery.BuiltIn(_sampledScenery));
+        }
+
+        _uiPanel.ctrlLetterWheelColor.Select(!_lightMode);
+    }
+
+    /// <summary>Starts the download of the next chapter's scenery in good time, and decodes it before it is needed.</summary>
+    private void PreloadScenery()
+    {
+        var level = _data.levelData;
+        if (level.LevelIndex + PreloadLevels < _data.categoryInfo.levelCount)
+        {
+            return;
+        }
+
+        var endsPack = level.CategoryIndex + 1 == _data.packInfo.categoryInfos.Count;
+        var (pack, category) = endsPack ? (level.PackIndex + 1, 0) : (level.PackIndex, level.CategoryIndex + 1);
+        Run.Log.Info(endsPack ? "加载下一大关壁纸" : "加载下一中关壁纸");
+        if (GameCfg.Inst.NormalPackInfos.ElementAtOrDefault(pack)?.categoryInfos.ElementAtOrDefault(category) is null)
+        {
+            return;
+        }
+
+        var scenery = Scenery.OfChapter(pack, category);
+        if (!_isDailyState && IsCategoryComplete())
+        {
+            scenery.PrepareAsBackdrop();
+        }
+    }
+}
