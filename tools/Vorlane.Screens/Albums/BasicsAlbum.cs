@@ -9,7 +9,8 @@ internal sealed class BasicsAlbum : IAlbum
         game.Wait(seconds: 1.6f);
         camera.Snap(game, "loading");
 
-        game.Wait(seconds: 3);
+        game.WaitFor(WindowId.Home);
+        game.Wait(seconds: 1);
         WinTool.OpenWindow(WindowId.LoadAD, () => { });
         game.Wait(seconds: 1);
         camera.Snap(game, "video-wait");

@@ -51,7 +51,7 @@ public sealed class PreloadWindow : WindowExtend<UIPreloadFrame>
 
     private void LoadPackages()
     {
-        foreach (var package in _lstProloadUIPackage.Where(p => Directory.Exists(Run.Resources.PathOf("UI/" + p))))
+        foreach (var package in _lstProloadUIPackage)
         {
             UITool.LoadUIPackage(package);
         }
