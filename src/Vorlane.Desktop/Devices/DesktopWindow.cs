@@ -65,6 +65,9 @@ internal sealed unsafe class DesktopWindow : IDisposable
             // Left to itself, SDL ends up with a driver that shows nothing, and the game would run unseen.
             var hasWayland = !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, hasWayland ? "wayland,x11" : "x11");
+
+            // Through XInput2 a quick tap arrives twice where the window manager replays clicks. X reports touch as a mouse.
+            SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
         }
 
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
