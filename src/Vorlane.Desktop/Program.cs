@@ -4,6 +4,7 @@ internal static class Program
 {
     private static int Main(string[] args)
     {
+        using var warmup = new Warmup();
         try
         {
             if (CommandLine.Parse(args) is { } options)
