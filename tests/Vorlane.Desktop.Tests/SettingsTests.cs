@@ -22,7 +22,8 @@ public sealed class SettingsTests : IDisposable
         var shipped = File.ReadAllText(SettingsFile.BesideProgram);
         var documented = File.ReadAllText(Path.Combine(Repository.Root, "docs", "settings.md"));
         string[] setByTheProgram = [nameof(GameSettings.Version), nameof(GameSettings.SharedStorageRoot)];
-        foreach (var property in typeof(GameSettings).GetProperties().Where(p => p.CanWrite && !setByTheProgram.Contains(p.Name)))
+        var settable = typeof(GameSettings).GetProperties().Where(p => p.CanWrite && !setByTheProgram.Contains(p.Name));
+        foreach (var property in settable)
         {
             var name = JsonNamingPolicy.CamelCase.ConvertName(property.Name);
             Assert.Contains($"\"{name}\"", shipped);
@@ -34,8 +35,8 @@ public sealed class SettingsTests : IDisposable
                 string => "changed",
                 _ => new Dictionary<string, string> { ["event"] = "token" },
             };
-            var variable = ("VORLANE_" + JsonNamingPolicy.SnakeCaseUpper.ConvertName(name), value as string ?? JsonSerializer.Serialize(value));
-            Assert.Equal(value, property.GetValue(Load(shipped, variable)));
+            var variable = "VORLANE_" + JsonNamingPolicy.SnakeCaseUpper.ConvertName(name);
+            Assert.Equal(value, property.GetValue(Load(shipped, (variable, value as string ?? JsonSerializer.Serialize(value)))));
         }
     }
 
@@ -44,7 +45,9 @@ public sealed class SettingsTests : IDisposable
     {
         const string Json = """{ /* a test build */ "production": false, "storeUrl": "https://a", "signingKey": "k", }""";
         var settings = Load(Json, ("VORLANE_SIGNING_KEY", ""));
-        Assert.Equal((false, "https://a", "", "video"), (settings.Production, settings.StoreUrl, settings.SigningKey, settings.VideoPlacementId));
+        Assert.Equal(
+            (false, "https://a", "", "video"),
+            (settings.Production, settings.StoreUrl, settings.SigningKey, settings.VideoPlacementId));
     }
 
     [Theory]

@@ -17,7 +17,8 @@ internal sealed unsafe class AudioDevice(GameRun run) : IDisposable
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = AudioMixer.Channels, freq = AudioMixer.SampleRate };
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
         {
-            _stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Pull, GCHandle<AudioMixer>.ToIntPtr(_mixer));
+            var mixer = GCHandle<AudioMixer>.ToIntPtr(_mixer);
+            _stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Pull, mixer);
         }
 
         if (_stream is null)

@@ -85,6 +85,7 @@ internal sealed unsafe class DesktopWindow : IDisposable
     private static SKSizeI UsableDisplaySize()
     {
         SDL_Rect bounds;
-        return SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &bounds) ? new SKSizeI(bounds.w, bounds.h) : new SKSizeI(1280, 720);
+        var isKnown = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &bounds);
+        return isKnown ? new SKSizeI(bounds.w, bounds.h) : new SKSizeI(1280, 720);
     }
 }

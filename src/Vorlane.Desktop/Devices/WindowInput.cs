@@ -2,7 +2,7 @@ using System.Numerics;
 
 namespace Vorlane.Desktop;
 
-/// <summary>Carries the mouse, the first touch and the keyboard to the stage. SDL reports a touch as a mouse of its own.</summary>
+/// <summary>Carries the mouse, the first touch and the keyboard to the stage. SDL reports a touch as a mouse.</summary>
 internal sealed unsafe class WindowInput(DesktopWindow window, Stage stage) : IDisposable
 {
     private readonly Cursors _cursors = new();

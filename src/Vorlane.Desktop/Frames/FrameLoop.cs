@@ -43,7 +43,9 @@ public sealed class FrameLoop
         var painted = Stopwatch.GetTimestamp();
         _surface.Present(areas);
         return new FrameTimes(
-            Stopwatch.GetElapsedTime(start, stepped), Stopwatch.GetElapsedTime(stepped, painted), Stopwatch.GetElapsedTime(painted));
+            Stopwatch.GetElapsedTime(start, stepped),
+            Stopwatch.GetElapsedTime(stepped, painted),
+            Stopwatch.GetElapsedTime(painted));
     }
 
     /// <summary>Sleeps until the next frame is due or, while the window is minimised, until an event comes.</summary>

@@ -26,7 +26,10 @@ internal static class CommandLine
             Description = "The size of the window, such as 540x960. Twice as high as wide, or more, gives the tall layout.",
             CustomParser = ParseSize,
         };
-        var testMode = new Option<bool>("--test-mode") { Description = "The test build, with the console and the developer panel." };
+        var testMode = new Option<bool>("--test-mode")
+        {
+            Description = "The test build, with the console and the developer panel.",
+        };
         var server = new Option<string>("--server")
         {
             HelpName = "URL",
@@ -73,7 +76,7 @@ internal static class CommandLine
     private static SKSizeI? ParseSize(ArgumentResult argument)
     {
         var (text, least) = (argument.Tokens[0].Value, DesktopWindow.SmallestSize);
-        if (text.Split('x', 'X') is [var across, var down] && Side(across, least.Width) is { } width && Side(down, least.Height) is { } height)
+        if (text.Split('x', 'X') is [var w, var h] && Side(w, least.Width) is { } width && Side(h, least.Height) is { } height)
         {
             return new SKSizeI(width, height);
         }

@@ -20,12 +20,13 @@ internal sealed class DataFolderLock : IDisposable
             Directory.CreateDirectory(folder);
 
             // Saving creates files, and a lock file left by an earlier run opens even where that is not allowed.
-            File.Create(Path.Combine(folder, $"probe-{Environment.ProcessId}.tmp"), bufferSize: 1, FileOptions.DeleteOnClose).Dispose();
-            _file = new FileStream(Path.Combine(folder, "instance.lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+            var probe = Path.Combine(folder, $"probe-{Environment.ProcessId}.tmp");
+            File.Create(probe, bufferSize: 1, FileOptions.DeleteOnClose).Dispose();
+            _file = File.Open(Path.Combine(folder, "instance.lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
         }
         catch (IOException fault) when (fault.HResult is WindowsSharingViolation or LinuxWouldBlock or BsdWouldBlock)
         {
-            throw new LaunchException($"The game is already running on the data folder \"{folder}\". Close it, or use --data-dir.");
+            throw new LaunchException($"The game is already running on the data folder \"{folder}\".");
         }
         catch (Exception fault) when (DataFolder.IsDiskFault(fault) || fault is ArgumentException)
         {

@@ -2,7 +2,7 @@ using System.Text.Json;
 
 namespace Vorlane.Desktop;
 
-/// <summary>Finds a setting in the environment, or else in the file. "storeUrl" is VORLANE_STORE_URL; null means not given.</summary>
+/// <summary>Finds a setting in the environment ("storeUrl" is VORLANE_STORE_URL), or else in the file, or gives null.</summary>
 internal sealed class SettingSource(string path, JsonElement file, Func<string, string?> environment)
 {
     private readonly HashSet<string> _read = [];

@@ -5,7 +5,8 @@ namespace Vorlane.Desktop;
 /// <summary>Reads the build settings from their file and from the environment, which wins. See docs/settings.md.</summary>
 public static class SettingsFile
 {
-    private static readonly JsonDocumentOptions Lenient = new() { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true };
+    private static readonly JsonDocumentOptions Lenient =
+        new() { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true };
 
     public static string BesideProgram => Path.Combine(AppContext.BaseDirectory, "settings.json");
 
@@ -44,9 +45,8 @@ public static class SettingsFile
     {
         try
         {
-            return JsonElement.Parse(File.Exists(path) ? File.ReadAllText(path) : "{}", Lenient) is { ValueKind: JsonValueKind.Object } file
-                ? file
-                : throw new LaunchException($"{path} must hold one JSON object.");
+            var file = JsonElement.Parse(File.Exists(path) ? File.ReadAllText(path) : "{}", Lenient);
+            return file.ValueKind == JsonValueKind.Object ? file : throw new LaunchException($"{path} must hold one JSON object.");
         }
         catch (JsonException fault)
         {

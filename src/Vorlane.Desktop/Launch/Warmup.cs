@@ -8,7 +8,7 @@ internal sealed class Warmup : IDisposable
 {
     private readonly Task _work = Task.WhenAll(Task.Run(LoadSkia), Task.Run(LoadXmlAndHashing));
 
-    /// <summary>Waits, so that a refused launch does not exit while a library is half loaded. Faults show at the real use.</summary>
+    /// <summary>Keeps a refused launch from exiting while a library is half loaded. Faults show at the real use.</summary>
     public void Dispose() => Task.WaitAny(_work);
 
     // The slowest step of all on Linux: with its first paint, Skia reads through every font of the system.
