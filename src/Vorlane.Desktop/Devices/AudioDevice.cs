@@ -11,38 +11,32 @@ internal sealed unsafe class AudioDevice(GameRun run) : IDisposable
 
     private GCHandle<AudioMixer> _mixer = new(run.Audio);
     private SDL_AudioStream* _stream;
+    private bool _isPlaying;
 
-    public void Open()
+    /// <summary>Opens or closes the device. Merely paused, it would keep a thread busy with silence.</summary>
+    public void SetPlaying(bool playing)
     {
-        var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = AudioMixer.Channels, freq = AudioMixer.SampleRate };
-        if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
+        if (playing == _isPlaying)
         {
-            var mixer = GCHandle<AudioMixer>.ToIntPtr(_mixer);
-            _stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Pull, mixer);
-        }
-
-        if (_stream is null)
-        {
-            run.Log.Info($"There is no sound device, so the game plays silently ({SDL_GetError()}).");
             return;
         }
 
-        run.Audio.AttachDevice();
-        SetPaused(false);
-    }
-
-    public void SetPaused(bool paused)
-    {
-        if (_stream is not null)
+        _isPlaying = playing;
+        if (playing)
         {
-            _ = paused ? SDL_PauseAudioStreamDevice(_stream) : SDL_ResumeAudioStreamDevice(_stream);
+            Open();
+        }
+        else
+        {
+            // This waits for a pull that is under way.
+            SDL_DestroyAudioStream(_stream);
+            _stream = null;
         }
     }
 
     public void Dispose()
     {
-        // This waits for a pull that is under way, so the handle is not freed beneath it.
-        SDL_DestroyAudioStream(_stream);
+        SetPlaying(false);
         _mixer.Dispose();
     }
 
@@ -56,5 +50,25 @@ internal sealed unsafe class AudioDevice(GameRun run) : IDisposable
             GCHandle<AudioMixer>.FromIntPtr(mixer).Target.Mix(new Span<float>(samples, frames * AudioMixer.Channels));
             SDL_PutAudioStreamData(stream, (nint)samples, frames * BytesPerFrame);
         }
+    }
+
+    private void Open()
+    {
+        const SDL_InitFlags Audio = SDL_InitFlags.SDL_INIT_AUDIO;
+        var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = AudioMixer.Channels, freq = AudioMixer.SampleRate };
+        if (SDL_WasInit(Audio) != 0 || SDL_InitSubSystem(Audio))
+        {
+            var mixer = GCHandle<AudioMixer>.ToIntPtr(_mixer);
+            _stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Pull, mixer);
+        }
+
+        if (_stream is null)
+        {
+            run.Log.Info($"There is no sound device, so the game plays silently ({SDL_GetError()}).");
+            return;
+        }
+
+        run.Audio.AttachDevice();
+        SDL_ResumeAudioStreamDevice(_stream);
     }
 }

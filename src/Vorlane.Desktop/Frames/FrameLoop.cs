@@ -69,7 +69,7 @@ public sealed class FrameLoop
         {
             _hasPresented = true;
             _icon = AppIcon.DrawAsync();
-            _audio.Open();
+            _audio.SetPlaying(true);
         }
 
         if (_icon is { IsCompleted: true })
@@ -106,7 +106,7 @@ public sealed class FrameLoop
         {
             _isPaused = paused;
             Stage.Current.Pointer.Leave();
-            _audio.SetPaused(paused);
+            _audio.SetPlaying(!paused);
             _run.SetPaused(paused);
         }
     }
