@@ -38,7 +38,7 @@ internal sealed class HomeAlbum : IAlbum
 
     private static void ShootPopups(Camera camera)
     {
-        using var game = camera.Launch(new LaunchOptions { AtLevel = 5, Coins = 1240, Settings = new() { Production = false } });
+        using var game = camera.Launch(atLevel: 5);
         game.Wait(seconds: 1);
         Show("menu", WindowId.Pause);
         Show("settings", WindowId.Setting, tap: "btnViration");
@@ -49,6 +49,10 @@ internal sealed class HomeAlbum : IAlbum
         Show("daily-bonus", WindowId.DailyBonus);
         Show("developer-panel", WindowId.Cheat);
         Show("screenshot", WindowId.Screen);
+
+        GameModel.Inst.UpdateHighestLevelNumber(12);
+        DailyModel.Inst.GetDailyData(dayIndex: 0);
+        Show("menu-daily", WindowId.Pause);
 
         void Show(string name, WindowId window, string? tap = null, params object[] values)
         {
