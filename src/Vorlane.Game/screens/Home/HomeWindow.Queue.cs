@@ -22,7 +22,8 @@ public sealed partial class HomeWindow
             due.Add(WindowId.Update, [update.Text, update.HaveClose, update.PictureUrl]);
         }
 
-        if (!Utilities.GetBoolInPrefs(PrefsKey.RETURNED_GIFT_HAD_SHOW) && MobileServiceManager.Inst.ReturnedGiftCheck() is { } gift)
+        if (!Utilities.GetBoolInPrefs(PrefsKey.RETURNED_GIFT_HAD_SHOW)
+            && MobileServiceManager.Inst.ReturnedGiftCheck() is { } gift)
         {
             due.Add(WindowId.Common, [DialogOf(gift)]);
             AnalyticManager.Inst.LogEvent(AnalyticKey.RETURNED_GIFT_POP_SHOW);

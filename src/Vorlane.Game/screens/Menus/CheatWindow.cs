@@ -16,7 +16,7 @@ public sealed class CheatWindow : WindowExtend<UICheatFrame>
     {
         base.OnInit();
         _uiPanel.btnClose.OnClick = Close;
-        _uiPanel.btnAddCoin.OnClick = () => WithNumberIn(_uiPanel.txtAddCoin, CoinTool.AddCoin);
+        _uiPanel.btnAddCoin.OnClick = () => WithNumberIn(_uiPanel.txtAddCoin, AddCoin);
         _uiPanel.btnUnlcokLevel.OnClick = () => WithNumberIn(_uiPanel.txtUnlockLevel, Unlock);
         _uiPanel.btnUnlockAllLevel.OnClick = () => Unlock(GameCfg.Inst.TotalLevelNumber);
     }
@@ -28,6 +28,9 @@ public sealed class CheatWindow : WindowExtend<UICheatFrame>
             use(number);
         }
     }
+
+    // A negative number takes coins away, but never more than there are.
+    private static void AddCoin(int count) => CoinTool.AddCoin(Math.Max(count, -CharModel.Inst.GetItemCnt(ItemType.COIN)));
 
     private void Unlock(int level)
     {

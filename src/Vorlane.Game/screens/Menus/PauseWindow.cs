@@ -52,7 +52,8 @@ public sealed class PauseWindow() : PopupWindow<UIPauseFrame>(FitScreen.Center)
         }
     }
 
-    private void OnLobbyClick() => Leave(AnalyticKey.LEVEL_MENU_MAP, _mode == CTRL_MODE.DAILY_MODE ? WindowId.Daily : WindowId.Lobby);
+    private void OnLobbyClick() =>
+        Leave(AnalyticKey.LEVEL_MENU_MAP, _mode == CTRL_MODE.DAILY_MODE ? WindowId.Daily : WindowId.Lobby);
 
     private void Leave(string eventName, WindowId destination, params object[] values)
     {

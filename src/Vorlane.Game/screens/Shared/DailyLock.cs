@@ -13,7 +13,8 @@ public static class DailyLock
         if (!IsOpen)
         {
             var level = GameDefineUnlockInfo.Inst.getUnlockLevel(UNLOCK_LEVEL.DailyPuzzle) - 1;
-            WinTool.OpenWindow(WindowId.Reminder, string.Format(CultureInfo.InvariantCulture, GameText.DAILY_UNLOCK_TOAST, level));
+            var text = string.Format(CultureInfo.InvariantCulture, GameText.DAILY_UNLOCK_TOAST, level);
+            WinTool.OpenWindow(WindowId.Reminder, text);
         }
 
         return IsOpen;

@@ -16,7 +16,8 @@ public static class Scenery
         BackgroundTool.Inst.GetBackgroundTexture(packIndex, categoryIndex) ?? BuiltIn(packIndex, categoryIndex);
 
     public static Picture ThumbnailOf(int packIndex, int categoryIndex) =>
-        BackgroundTool.Inst.GetBackgroundThumbnailTexture(packIndex, categoryIndex) ?? BuiltIn(packIndex, categoryIndex).Thumbnail;
+        BackgroundTool.Inst.GetBackgroundThumbnailTexture(packIndex, categoryIndex)
+        ?? BuiltIn(packIndex, categoryIndex).Thumbnail;
 
     public static Picture BuiltIn(string name) =>
         UiLibrary.Current.FindPicture(UiLibrary.UrlOf(UIPackageName.BackGround, name))

@@ -1,0 +1,163 @@
+using System.Text.Json;
+using UI.Common;
+using UI.Home;
+using Vorlane.Driver;
+
+namespace Vorlane.Game.Tests.Home;
+
+public sealed class LaunchQueueTests
+{
+    private const string Store = "https://store.example/vorlane";
+
+    [Fact]
+    public void TheFirstLaunchLeadsThroughTheConsentToLevelOneAndNoPopupFollowsIntoIt()
+    {
+        using var game = GameDriver.Launch(prepare: static () => Publish(update: new { upgdate_to_version = "99" }));
+        game.Tap("btnPlay");
+        game.WaitFor(WindowId.Policy);
+        Assert.Equal([WindowId.Home, WindowId.Policy], game.Windows);
+        Assert.False(game.IsShown("Policy/btnClose"));
+
+        game.Wait(seconds: 0.5f);
+        var text = game.Frame<UIPolicyFrame>().txtContent;
+        game.TapAt(text.ToStage(text.LinkCenter("link1")));
+        game.TapAt(text.ToStage(text.LinkCenter("link2")));
+        Assert.Equal(["privacy.html", "terms.html"], game.Shell.Opened.Select(address => address.Segments[^1]));
+        Assert.All(game.Shell.Opened, address => Assert.True(File.Exists(address.LocalPath)));
+
+        game.Tap("btnDone");
+        game.Wait(seconds: 3);
+        Assert.Equal([WindowId.Game], game.Windows);
+        Assert.Equal(1, game.Level.GameLevelNumber);
+
+        game.KillAndRelaunch();
+        Assert.Equal(WindowId.Update, NextPopup(game));
+    }
+
+    [Fact]
+    public void OnALaterDayThePopupsOpenInOrderAndThenTheButtonsRespond()
+    {
+        using var game = GameDriver.Launch(atLevel: 16, prepare: static () =>
+        {
+            Publish(update: new { upgdate_to_version = "99" }, gift: new { text = "Hello", type = 1, count = 70 });
+            Run.Prefs.DeleteKey(PrefsKey.POLICY_ACCEPT_POLICY);
+            Run.Prefs.DeleteKey(PrefsKey.COOKIE_SHOW_GUIDE);
+        });
+        game.QuitAndRelaunch(() => game.Clock.Advance(TimeSpan.FromDays(1)));
+
+        WindowId[] due =
+            [WindowId.Policy, WindowId.Update, WindowId.Common, WindowId.DailyBonus, WindowId.DailyGift, WindowId.CookieGuide];
+        foreach (var popup in due)
+        {
+            Assert.Equal(popup, NextPopup(game));
+            game.Wait(seconds: 1);
+            Assert.Equal([WindowId.Home, popup], game.Windows);
+            WindowManager.Close(popup);
+            game.WaitUntilGone(popup);
+            if (popup != due[^1])
+            {
+                game.Tap("btnSetting");
+            }
+        }
+
+        game.Tap("btnSetting");
+        game.WaitFor(WindowId.Setting);
+    }
+
+    [Theory]
+    [InlineData(ItemType.COIN)]
+    [InlineData(ItemType.MULTI_HINT)]
+    public void TheWelcomeBackGiftIsOfferedUntilItIsCollected(ItemType type)
+    {
+        const string Greeting = "We [color=#ff0000]missed[/color] you & more";
+        using var game = GameDriver.Launch(5, prepare: () => Publish(gift: new { text = Greeting, type, count = 7 }));
+        var before = CharModel.Inst.GetItemCnt(type);
+        game.WaitFor(WindowId.Common);
+        game.KillAndRelaunch();
+        game.WaitFor(WindowId.Common);
+        Assert.Equal(Greeting, game.TextOf("txtDes"));
+        Assert.False(game.IsShown("Common/btnClose"));
+
+        game.Tap("btn1");
+        game.WaitUntilGone(WindowId.Common);
+        game.KillAndRelaunch();
+        game.Wait(seconds: 1);
+        Assert.Equal([WindowId.Home], game.Windows);
+        Assert.Equal(before + 7, CharModel.Inst.GetItemCnt(type));
+    }
+
+    [Theory]
+    [InlineData(true, "Update_version_show", "Update_version_click")]
+    [InlineData(false, "Updat_force_version_show ", "Updat_force_version_click")]
+    public void TheUpdatePromptLeadsToTheStoreAndStays(bool canClose, string shown, string clicked)
+    {
+        var record = new { upgdate_to_version = "99", update_text = "New levels", force_to_receive = canClose, pic = "nowhere" };
+        using var game = GameDriver.Launch(new LaunchOptions
+        {
+            AtLevel = 5,
+            Settings = new() { StoreUrl = Store },
+            Prepare = () => Publish(update: record),
+        });
+        game.TapWhenReady("btnUpdate");
+        game.Wait(seconds: 1);
+
+        Assert.Equal([new Uri(Store)], game.Shell.Opened);
+        Assert.Equal("New levels", game.TextOf("Update/txtDes"));
+        Assert.NotNull(game.Frame<UIUpdateFrame>().gloadTitleImage.Picture);
+        Assert.Equal(canClose, game.CanTap("Update/btnClose"));
+        Assert.Equal([shown, clicked], game.Events.Where(name => name.StartsWith("Updat", StringComparison.Ordinal)));
+    }
+
+    [Fact]
+    public void TheDailyBonusPaysOnceAndClosesWhenItsOwnCoinsLandEvenUnderAnotherWindow()
+    {
+        using var game = GameDriver.Launch(atLevel: 5, coins: 100);
+        game.KillAndRelaunch(() => game.Clock.Advance(TimeSpan.FromDays(1)));
+        game.WaitFor(WindowId.DailyBonus);
+        Message.Send(MsgType.COIN_FLY_END);
+        game.Tap("btnCollect");
+        Message.Send(MsgType.COIN_FLY_END);
+        game.Tap("btnCollect");
+
+        WinTool.OpenWindow(WindowId.Setting);
+        game.WaitUntilGone(WindowId.DailyBonus);
+        Assert.Equal([WindowId.Home, WindowId.Setting], game.Windows);
+        Assert.Equal((600, "600"), (game.Coins, game.TextOf("txtCoinCnt")));
+
+        game.KillAndRelaunch();
+        game.Wait(seconds: 1);
+        Assert.Equal([WindowId.Home], game.Windows);
+    }
+
+    [Theory]
+    [InlineData("graphGuideDrakBoard", WindowId.Home)]
+    [InlineData("groupContent", WindowId.Home)]
+    [InlineData("btnTournament", WindowId.Tournament)]
+    public void TheTournamentHintEndsAtAnyTapAndIsShownOnce(string tapped, WindowId next)
+    {
+        using var game = GameDriver.Launch(20, prepare: static () => PrefsX.SetBool(PrefsKey.TOURNAMENT_GUIDE_HAD_SHOW, false));
+        game.Wait(seconds: 1);
+        game.Tap(tapped);
+        game.Wait(seconds: 1);
+        Assert.Equal(next, game.TopWindow);
+        Assert.False(game.Frame<UIHomeFrame>().graphGuideDrakBoard.Visible);
+
+        game.KillAndRelaunch();
+        game.Wait(seconds: 1);
+        Assert.Equal([WindowId.Home], game.Windows);
+    }
+
+    private static WindowId NextPopup(GameDriver game)
+    {
+        game.WaitUntil(() => game.TopWindow != WindowId.Home, "a popup");
+        return game.TopWindow;
+    }
+
+    private static void Publish(object? update = null, object? gift = null) => Run.Files.TryWrite(
+        "service/remote-config.json",
+        JsonSerializer.SerializeToUtf8Bytes(new
+        {
+            update_window = JsonSerializer.Serialize(update),
+            Returned_gift = JsonSerializer.Serialize(gift),
+        }));
+}
