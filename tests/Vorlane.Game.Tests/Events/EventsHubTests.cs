@@ -1,0 +1,104 @@
+using UI.Event;
+using Vorlane.Driver;
+using Vorlane.Toolkit;
+using static Vorlane.Game.Data.EventInfo;
+
+namespace Vorlane.Game.Tests.Events;
+
+public sealed class EventsHubTests
+{
+    [Theory]
+    [InlineData("3.04:05:00", "3d 04h 05m")]
+    [InlineData("2.23:59:59", "71:59:59")]
+    [InlineData("00:00:59", "00:00:59")]
+    [InlineData("-10:00:01", "00:00:00")]
+    public void TimeLeftIsWrittenInDaysOrHoursAndNeverNegative(string left, string text) =>
+        Assert.Equal(text, EventCountdown.Format(TimeSpan.Parse(left, null)));
+
+    [Fact]
+    public void LocksCountFromTheHighestLevelAndOpeningTheHubLeavesTheDailyPuzzleCurrent()
+    {
+        using var game = GameDriver.Launch(atLevel: 8);
+        var daily = DailyModel.Inst.GetDailyData(0);
+        OpenHub(game);
+
+        Assert.Equal(["FORTUNE COOKIE", "JIGSAW VORLANE Unlock in 1 level", "TOURNAMENT Unlock in 12 levels"], Rows(game).Select(Describe));
+        Assert.False(game.CanTap(Row(game, EventType.JIGSAW).btnView));
+        Assert.True(GameCfg.Inst.DailyState);
+        Assert.Same(daily, GameModel.Inst.CurActiveLevel);
+    }
+
+    [Fact]
+    public void TheTournamentTakesOverWhenItsCountdownRunsOut()
+    {
+        using var game = Launch(new DateTime(2026, 6, 13, 1, 59, 45));
+        OpenHub(game);
+        Assert.Matches("JIGSAW VORLANE End in 00:00:..;TOURNAMENT Start in 00:00:..$", string.Join(';', Rows(game).Select(Describe)));
+
+        game.Wait(seconds: 15);
+        Assert.Matches("^TOURNAMENT End in 51:59:..;.*;JIGSAW VORLANE Start in 51:59:..$", string.Join(';', Rows(game).Select(Describe)));
+    }
+
+    [Fact]
+    public void ATimeThatStaysPastShowsZeroAndAsksTheServiceOnceAMinuteUntilTheHubCloses()
+    {
+        using var game = Launch(TestRun.DefaultStart);
+        using var wire = new Wire(game) { IsCut = true };
+        OpenHub(game);
+        game.Clock.SetLocalNow(GameDriver.TournamentNoon);
+        var before = wire.Requests;
+
+        game.Wait(seconds: 90);
+        Assert.Equal(("TOURNAMENT Start in 00:00:00", 2), (Describe(Row(game, EventType.TOURNAMENT)), wire.Requests - before));
+
+        game.Tap("gLoadBack");
+        game.Wait(seconds: 60);
+        Assert.Equal(2, wire.Requests - before);
+    }
+
+    [Theory]
+    [InlineData(EventType.COOKIE, "CookieGuide/btnGo")]
+    [InlineData(EventType.TOURNAMENT, "Tournament/btnClaim")]
+    public void AFeatureThatLeadsIntoALevelLeavesNoHubBeneathIt(EventType feature, string wayOn)
+    {
+        using var game = Launch(TestRun.DefaultStart);
+        OpenHub(game);
+        game.Tap(Row(game, feature).btnView);
+        game.TapWhenReady(wayOn);
+        game.Wait(seconds: 1);
+
+        Assert.Equal([WindowId.Game], game.Windows);
+    }
+
+    [Fact]
+    public void TheCookieAndTheJigsawShowTheirProgress()
+    {
+        var noon = TestRun.DefaultStart;
+        using var game = GameDriver.Launch(
+            atLevel: 12, prepare: () => Run.Prefs.SetString(PrefsKey.COOKIE_SAVE_DATA, $"{TimeTool.GetUtcSecond(noon.AddHours(-3))}_0_1"));
+        OpenHub(game);
+        var (cookie, jigsaw) = (Row(game, EventType.COOKIE), Row(game, EventType.JIGSAW));
+        Assert.StartsWith("FORTUNE COOKIE End in 20:59:", Describe(cookie), StringComparison.Ordinal);
+        Assert.Equal(("1/2", 0.5f), (cookie.txtProgress.Text, cookie.imgProgress.FillAmount));
+        Assert.Equal(("JIGSAW VORLANE", "0/16"), (Describe(jigsaw), jigsaw.txtProgress.Text));
+
+        game.Tap(jigsaw.btnView);
+        Assert.Equal([WindowId.Home, WindowId.Event, WindowId.JigsawProgress], game.Windows);
+    }
+
+    private static GameDriver Launch(DateTime now) => GameDriver.Launch(new LaunchOptions { AtLevel = 24, Clock = new VirtualClock(now) });
+
+    private static void OpenHub(GameDriver game)
+    {
+        game.TapWhenReady("btnEvent");
+        game.Wait(seconds: 1);
+    }
+
+    private static IEnumerable<UIcomEventItem> Rows(GameDriver game) =>
+        game.Find<ListView>("listEvent").Children.OfType<UIcomEventItem>().OrderBy(row => row.Y);
+
+    private static UIcomEventItem Row(GameDriver game, EventType type) => Rows(game).Single(row => row.ctrlEvent.Is(type));
+
+    private static string Describe(UIcomEventItem row) =>
+        row.groTime.Visible ? $"{row.txtTitle.Text} {row.txtStatus.Text} {row.txtTime.Text}" : row.txtTitle.Text;
+}
