@@ -45,7 +45,8 @@ public sealed partial class GameDriver
     private void Post(string path, OrderedDictionary<string, object> body)
     {
         var isGranted = false;
-        NetworkTool.SendPostRequest($"{NetworkTool.requestHead}championship/{path}", body, reply => isGranted = reply is { result: true });
+        NetworkTool.SendPostRequest(
+            $"{NetworkTool.requestHead}championship/{path}", body, reply => isGranted = reply is { result: true });
         WaitUntil(() => isGranted, $"the service to grant \"{path}\"", seconds: 1);
     }
 }

@@ -22,7 +22,8 @@ public sealed class EventsHubTests
         var daily = DailyModel.Inst.GetDailyData(0);
         OpenHub(game);
 
-        Assert.Equal(["FORTUNE COOKIE", "JIGSAW VORLANE Unlock in 1 level", "TOURNAMENT Unlock in 12 levels"], Rows(game).Select(Describe));
+        Assert.Equal(
+            ["FORTUNE COOKIE", "JIGSAW VORLANE Unlock in 1 level", "TOURNAMENT Unlock in 12 levels"], Rows(game).Select(Describe));
         Assert.False(game.CanTap(Row(game, EventType.JIGSAW).btnView));
         Assert.True(GameCfg.Inst.DailyState);
         Assert.Same(daily, GameModel.Inst.CurActiveLevel);
@@ -33,10 +34,10 @@ public sealed class EventsHubTests
     {
         using var game = Launch(new DateTime(2026, 6, 13, 1, 59, 45));
         OpenHub(game);
-        Assert.Matches("JIGSAW VORLANE End in 00:00:..;TOURNAMENT Start in 00:00:..$", string.Join(';', Rows(game).Select(Describe)));
+        Assert.Matches("JIGSAW VORLANE End in 00:00:..;TOURNAMENT Start in 00:00:..$", DescribeAll(game));
 
         game.Wait(seconds: 15);
-        Assert.Matches("^TOURNAMENT End in 51:59:..;.*;JIGSAW VORLANE Start in 51:59:..$", string.Join(';', Rows(game).Select(Describe)));
+        Assert.Matches("^TOURNAMENT End in 51:59:..;.*;JIGSAW VORLANE Start in 51:59:..$", DescribeAll(game));
     }
 
     [Fact]
@@ -73,9 +74,10 @@ public sealed class EventsHubTests
     [Fact]
     public void TheCookieAndTheJigsawShowTheirProgress()
     {
-        var noon = TestRun.DefaultStart;
+        var morning = TestRun.DefaultStart.AddHours(-3);
         using var game = GameDriver.Launch(
-            atLevel: 12, prepare: () => Run.Prefs.SetString(PrefsKey.COOKIE_SAVE_DATA, $"{TimeTool.GetUtcSecond(noon.AddHours(-3))}_0_1"));
+            atLevel: 12,
+            prepare: () => Run.Prefs.SetString(PrefsKey.COOKIE_SAVE_DATA, $"{TimeTool.GetUtcSecond(morning)}_0_1"));
         OpenHub(game);
         var (cookie, jigsaw) = (Row(game, EventType.COOKIE), Row(game, EventType.JIGSAW));
         Assert.StartsWith("FORTUNE COOKIE End in 20:59:", Describe(cookie), StringComparison.Ordinal);
@@ -86,7 +88,8 @@ public sealed class EventsHubTests
         Assert.Equal([WindowId.Home, WindowId.Event, WindowId.JigsawProgress], game.Windows);
     }
 
-    private static GameDriver Launch(DateTime now) => GameDriver.Launch(new LaunchOptions { AtLevel = 24, Clock = new VirtualClock(now) });
+    private static GameDriver Launch(DateTime now) =>
+        GameDriver.Launch(new LaunchOptions { AtLevel = 24, Clock = new VirtualClock(now) });
 
     private static void OpenHub(GameDriver game)
     {
@@ -98,6 +101,8 @@ public sealed class EventsHubTests
         game.Find<ListView>("listEvent").Children.OfType<UIcomEventItem>().OrderBy(row => row.Y);
 
     private static UIcomEventItem Row(GameDriver game, EventType type) => Rows(game).Single(row => row.ctrlEvent.Is(type));
+
+    private static string DescribeAll(GameDriver game) => string.Join(';', Rows(game).Select(Describe));
 
     private static string Describe(UIcomEventItem row) =>
         row.groTime.Visible ? $"{row.txtTitle.Text} {row.txtStatus.Text} {row.txtTime.Text}" : row.txtTitle.Text;

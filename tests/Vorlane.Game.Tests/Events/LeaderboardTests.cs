@@ -81,6 +81,23 @@ public sealed class LeaderboardTests
     }
 
     [Fact]
+    public void ALevelIsFinishedAndLeftAlthoughItsMedalsCannotBeReported()
+    {
+        using var game = Launch();
+        game.StartLevel();
+        using var wire = new Wire(game) { IsCut = true };
+        game.SolveLevel();
+        game.WaitUntil(() => game.CanTap("Complete/btnDone"), "the level's result");
+        game.OpenLeaderboard();
+        Assert.Equal(GameText.TOURNAMENT_NO_WEB_MESSAGE, game.TextOf("txtMessage"));
+
+        game.Tap("gLoadBack");
+        game.TapWhenReady("Complete/txtThanks");
+        game.WaitForTiles();
+        Assert.Equal(25, game.Level.GameLevelNumber);
+    }
+
+    [Fact]
     public void AnOpenLeaderboardOffersTheAwardAsTheCountdownRunsOut()
     {
         using var game = Launch();

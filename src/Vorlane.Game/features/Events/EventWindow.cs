@@ -6,7 +6,7 @@ namespace Vorlane.Game.Features;
 /// <summary>The events hub: the fortune cookie, the jigsaw and the tournament, each with its state and its countdown.</summary>
 public sealed class EventWindow : WindowExtend<UIEventFrame>
 {
-    /// <summary>A time stays in the past for hours if the service is down or keeps other hours, so it is asked only this often.</summary>
+    /// <summary>A time can stay in the past for hours, if the service is down or keeps other hours.</summary>
     private const int SecondsBetweenRequests = 60;
 
     private const float EntranceStagger = 0.07f;

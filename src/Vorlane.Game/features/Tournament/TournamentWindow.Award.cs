@@ -4,6 +4,7 @@ namespace Vorlane.Game.Features;
 public sealed partial class TournamentWindow
 {
     private const string RankField = "rank";
+    private const string ClaimTitle = GameText.COMMON_CLAIM + GameText.COMMON_BTN_FONT_COIN_CHAR;
 
     private bool _haveAward;
 
@@ -20,7 +21,7 @@ public sealed partial class TournamentWindow
     private void OfferAward(TournamentResponseData reply)
     {
         _haveAward = reply is { countdown: <= 0, getAward: false, award: > 0 };
-        _uiPanel.btnClaim.Title = _haveAward ? GameText.COMMON_CLAIM + GameText.COMMON_BTN_FONT_COIN_CHAR : GameText.COMMON_CONTINUE;
+        _uiPanel.btnClaim.Title = _haveAward ? ClaimTitle : GameText.COMMON_CONTINUE;
     }
 
     private void OnClaimClick()
@@ -44,7 +45,8 @@ public sealed partial class TournamentWindow
         {
             Grant(award);
             AnalyticManager.Inst.LogEvent(
-                AnalyticKey.TOURNAMENT_PRIZE_COLLECT, AnalyticKey.KEY_HIGH_LEVEL, GameModel.Inst.HighestLevelNumber, RankField, rank);
+                AnalyticKey.TOURNAMENT_PRIZE_COLLECT,
+                AnalyticKey.KEY_HIGH_LEVEL, GameModel.Inst.HighestLevelNumber, RankField, rank);
         }
 
         TournamentController.Inst.RequestTournamentStatus(haveDetails: false);

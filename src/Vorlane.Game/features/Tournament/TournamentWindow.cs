@@ -9,6 +9,7 @@ public sealed partial class TournamentWindow : WindowExtend<UITournamentFrame>
     private const int RowsAbovePodium = 2;
 
     private TournamentResponseData? _tournamentData;
+    private RankinglistItem[] _leaders = [];
     private PointingHand? _profileHint;
 
     public TournamentWindow() => fitType = FitScreen.FullScreen;
@@ -18,8 +19,6 @@ public sealed partial class TournamentWindow : WindowExtend<UITournamentFrame>
         NoList,
         HaveList,
     }
-
-    private RankinglistItem[] Leaders { get; set; } = [];
 
     protected override void OnInit()
     {
@@ -60,7 +59,7 @@ public sealed partial class TournamentWindow : WindowExtend<UITournamentFrame>
 
     private void InitControl()
     {
-        this.Listen(MsgType.TOURNAMENT_COUNTDOWN_CHANGE, () => _uiPanel.txtCountdown.Text = TournamentController.Inst.CountdownStr);
+        this.Listen(MsgType.TOURNAMENT_COUNTDOWN_CHANGE, text => _uiPanel.txtCountdown.Text = $"{text}");
         this.Listen(MsgType.TOURNAMENT_STATUS_CHANGE, InitModel);
         this.Listen(MsgType.TOURNAMENT_STATUS_REFRESH, InitModel);
         this.Listen(MsgType.COIN_FLY_END, OnFlyCoinEnd);
@@ -109,17 +108,18 @@ public sealed partial class TournamentWindow : WindowExtend<UITournamentFrame>
 
     private void ShowRanking(TournamentResponseData reply)
     {
-        Leaders = reply.rankingItemList.rankingItemList;
+        _leaders = reply.rankingItemList.rankingItemList;
         _uiPanel.ctrlTournamentStatus.Select(TournamentWindowStatus.HaveList);
-        _uiPanel.imgPodium.Visible = Leaders.Length <= RowsAbovePodium;
-        _uiPanel.listRank.ItemCount = Leaders.Length;
-        _uiPanel.ComSelfItem.Show(new RankinglistItem(reply.name, reply.icon, reply.score, reply.award, reply.getAward), reply.ranking);
+        _uiPanel.imgPodium.Visible = _leaders.Length <= RowsAbovePodium;
+        _uiPanel.listRank.ItemCount = _leaders.Length;
+        var self = new RankinglistItem(reply.name, reply.icon, reply.score, reply.award, reply.getAward);
+        _uiPanel.ComSelfItem.Show(self, reply.ranking);
     }
 
     private void RenderRow(int index, UIComRankingItem row)
     {
         var rank = index + 1;
-        row.Show(Leaders[index], rank);
+        row.Show(_leaders[index], rank);
         row.ctrlSelf.Select(rank == _tournamentData?.ranking);
     }
 
