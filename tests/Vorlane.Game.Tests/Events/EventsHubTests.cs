@@ -22,8 +22,7 @@ public sealed class EventsHubTests
         var daily = DailyModel.Inst.GetDailyData(0);
         OpenHub(game);
 
-        Assert.Equal(
-            ["FORTUNE COOKIE", "JIGSAW VORLANE Unlock in 1 level", "TOURNAMENT Unlock in 12 levels"], Rows(game).Select(Describe));
+        Assert.Equal("FORTUNE COOKIE;JIGSAW VORLANE Unlock in 1 level;TOURNAMENT Unlock in 12 levels", DescribeAll(game));
         Assert.False(game.CanTap(Row(game, EventType.JIGSAW).btnView));
         Assert.True(GameCfg.Inst.DailyState);
         Assert.Same(daily, GameModel.Inst.CurActiveLevel);

@@ -34,7 +34,9 @@ public sealed class EventWindow : WindowExtend<UIEventFrame>
 
         this.Every(1, Tick);
         this.Listen(MsgType.TOURNAMENT_STATUS_CHANGE, Refresh);
-        this.Listen(MsgType.WINDOW_CLOSE, id => OnWindowClose((WindowId)id!));
+
+        // A feature's own window may have brought a chip or a new rank.
+        this.Listen(MsgType.WINDOW_CLOSE, Refresh);
     }
 
     private void Refresh()
@@ -76,19 +78,6 @@ public sealed class EventWindow : WindowExtend<UIEventFrame>
                     Refresh();
                 }
             });
-        }
-    }
-
-    private void OnWindowClose(WindowId id)
-    {
-        if (WindowManager.GetWindowInfo(id) is { isScene: true })
-        {
-            // A feature has led into a level. Left open beneath it, the hub could never be opened again.
-            Close();
-        }
-        else
-        {
-            Refresh();
         }
     }
 }

@@ -5,8 +5,8 @@ public sealed partial class UIbtnTournament
 {
     protected override void OnEnteredStage()
     {
-        UIParticleTool.PlayParticle(AssetCache.Inst.GetTemplates(EffectName.TournamentCoin), hlEffect, Size / 2, autoDestroy: false);
-        UIParticleTool.PlayParticle(AssetCache.Inst.GetTemplates(EffectName.StarLight), hlEffect, Size / 2, autoDestroy: false);
+        PlayEffect(EffectName.TournamentCoin);
+        PlayEffect(EffectName.StarLight);
         ctrlCountdownShow.Select(true);
         RefreshFace();
 
@@ -29,6 +29,9 @@ public sealed partial class UIbtnTournament
         SoundTool.Inst.PlayClickStartEffect();
         WinTool.OpenWindow(WindowId.Tournament);
     }
+
+    private void PlayEffect(string name) =>
+        UIParticleTool.PlayParticle(AssetCache.Inst.GetTemplates(name), hlEffect, Size / 2, autoDestroy: false);
 
     private void RefreshFace()
     {
