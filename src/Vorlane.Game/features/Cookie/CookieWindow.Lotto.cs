@@ -54,7 +54,6 @@ public sealed partial class CookieWindow
     {
         _uiPanel.btnContinue.OnClick = null;
         OwedCoins.Redeem(awardCoin);
-        CoinTool.AddCoin(awardCoin, _uiPanel.imgCoin.StageCenter);
-        this.Listen(MsgType.COIN_FLY_END, Close);
+        this.PayCoins(awardCoin, _uiPanel.imgCoin, Close);
     }
 }

@@ -75,16 +75,12 @@ public sealed partial class DailyCompleteWindow(int starCnt) : CoinPopupWindow<U
         _uiPanel.btnOK.Enabled = false;
         _uiPanel.txtCoins.Text = $"{coins}";
         OwedCoins.Redeem(_coinCnt);
-        CoinTool.AddCoin(coins, from.StageCenter);
-        this.Listen(MsgType.COIN_FLY_END, ReturnToCalendar);
+        this.PayCoins(coins, from, ReturnToCalendar);
     }
 
     private void ReturnToCalendar()
     {
-        if (!IsHiding)
-        {
-            Close();
-            WinTool.OpenWindow(WindowId.Daily);
-        }
+        Close();
+        WinTool.OpenWindow(WindowId.Daily);
     }
 }

@@ -61,8 +61,7 @@ public sealed class JigsawCompleteWindow : WindowExtend<UIJigsawCompleteFrame>
         AnalyticManager.Inst.LogEvent(AnalyticKey.JIGSAW_FINISH, AnalyticKey.KEY_LEVEL, levelsTaken);
         JigsawModel.Inst.ClaimReward();
         ShowCoins(coins);
-        CoinTool.AddCoin(coins, _uiPanel.imgCoin.StageCenter);
-        this.Listen(MsgType.COIN_FLY_END, OnFlyEnd);
+        this.PayCoins(coins, _uiPanel.imgCoin, OnFlyEnd);
     }
 
     private void OnFlyEnd()
