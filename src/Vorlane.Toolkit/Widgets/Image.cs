@@ -57,8 +57,10 @@ public class Image : Graphic
             return;
         }
 
-        var look = new PictureLook(UsesThumbnail ? Picture.Thumbnail : Picture, Fit) { Tint = Tint, Radius = Radius, Slice = Slice };
-        if (IsDeferred && context.MayDefer && RasterCache.Current.Prepare(look, Size, context.PixelScale) is { IsCompleted: false } work)
+        var picture = UsesThumbnail ? Picture.Thumbnail : Picture;
+        var look = new PictureLook(picture, Fit) { Tint = Tint, Radius = Radius, Slice = Slice };
+        if (IsDeferred && context.MayDefer
+            && RasterCache.Current.Prepare(look, Size, context.PixelScale) is { IsCompleted: false } work)
         {
             Stage.Current.RepaintAfter(work, this);
             return;

@@ -2,7 +2,7 @@ using UI.Cookie;
 
 namespace Vorlane.Game.Features;
 
-/// <summary>A fortune cookie to crack. The day's first holds a fortune; the second, lucky numbers, a colour and a lotto.</summary>
+/// <summary>A cookie to crack. The day's first holds a fortune; the second, lucky numbers, a colour and a lotto.</summary>
 public sealed partial class CookieWindow : WindowExtend<UICookieFrame>
 {
     private const float CrackInterval = 1;

@@ -2,7 +2,7 @@ using UI.Game;
 
 namespace Vorlane.Game.Features;
 
-/// <summary>The result of a daily puzzle. It stores the stars, pays for a day's first completion, and leads to the calendar.</summary>
+/// <summary>A daily puzzle's result. It stores the stars, pays a day's first completion, and leads to the calendar.</summary>
 public sealed partial class DailyCompleteWindow(int starCnt) : CoinPopupWindow<UIDailyCompleteFrame>
 {
     private const int VideoFactor = 3;
