@@ -1,3 +1,5 @@
+using Vorlane.Game.Play;
+
 namespace Vorlane.Screens;
 
 /// <summary>The play screen: its grids, its colour modes, its buttons and its side features.</summary>
@@ -6,7 +8,8 @@ internal sealed class PlayAlbum : IAlbum
     public void Shoot(Camera camera)
     {
         Linking(camera);
-        LargestGrids(camera);
+        LargestGrid(camera);
+        Tournament(camera);
         Jigsaw(camera);
     }
 
@@ -32,30 +35,45 @@ internal sealed class PlayAlbum : IAlbum
         camera.Snap(game, "play-target-board");
     }
 
-    /// <summary>The catalogue's largest grid on dark scenery, and its largest on bright scenery.</summary>
-    private static void LargestGrids(Camera camera)
+    private static void LargestGrid(Camera camera)
     {
         using var game = camera.Launch(atLevel: 2300);
         CharModel.Inst.SetItemSale(ItemType.TARGET_HINT, duration: 30);
         CharModel.Inst.AddItemCnt(ItemType.MULTI_HINT, 3);
-        HashSet<bool> modes = [];
-        foreach (var level in GameCfg.Inst.NormalLevels.OrderByDescending(level => level.BoardRows * level.BoardCols).DistinctBy(level => (level.PackIndex, level.CategoryIndex)))
-        {
-            game.OpenLevel(level.GameLevelNumber);
-            var isBright = game.PlayScreen.ctrlLetterWheelColor.IsOn;
-            if (modes.Add(isBright))
-            {
-                Array.ForEach(game.OpenWords[^4..], game.Spell);
-                game.Tap("btnMultiHint");
-                game.Wait(seconds: 3);
-                camera.Snap(game, isBright ? "play-largest-bright" : "play-largest-dark");
-            }
+        game.OpenLevel(GameCfg.Inst.NormalLevels.MaxBy(level => level.BoardRows * level.BoardCols)!.GameLevelNumber);
+        Array.ForEach(game.OpenWords[^4..], game.Spell);
+        game.Tap("btnMultiHint");
+        game.Wait(seconds: 3);
+        camera.Snap(game, "play-largest");
 
-            if (modes.Count == 2)
-            {
-                return;
-            }
+        ShowAsOnBrightScenery(game);
+        game.Wait(seconds: 1.5f);
+        camera.Snap(game, "play-largest-dark-cells");
+    }
+
+    /// <summary>No picture that comes with the game is bright enough to bring the dark cells about by itself.</summary>
+    private static void ShowAsOnBrightScenery(GameDriver game)
+    {
+        var (screen, theme) = (game.PlayScreen, game.Cells.First().imgbg.Tint);
+        screen.gloadBg.Picture = Scenery.BuiltIn("frost_hollow_1");
+        screen.frmWordGrid.Init(GameModel.Inst.CurActiveLevel!, lightMode: true);
+        screen.frmWordGrid.SetThemeColor(theme);
+        screen.ctrlLetterWheelColor.Select(true);
+        foreach (var tile in game.Tiles)
+        {
+            tile.ctrlTextColor.Select(TEXT_COLOR.WHITE);
         }
+    }
+
+    private static void Tournament(Camera camera)
+    {
+        using var game = camera.Launch(atLevel: 124);
+        game.WaitUntil(() => TournamentController.Inst.OnTournament, "the tournament");
+        game.StartLevel();
+        game.Spell(game.OpenWords[^1]);
+        game.Spell(game.BonusWords[^1]);
+        game.Wait(seconds: 0.5f);
+        camera.Snap(game, "play-medals-and-bonus-word");
     }
 
     private static void Jigsaw(Camera camera)

@@ -4,7 +4,7 @@ namespace UI.Game;
 public sealed partial class UIWordGridFrame : IWordsFrame
 {
     /// <summary>Keeps the cells of the smallest grids in proportion to the wheel.</summary>
-    private const float LargestSide = 184;
+    private const float LargestSide = 170;
 
     private readonly OrderedDictionary<string, GridWord> _words = [];
     private readonly List<UILetterRender> _lstBlocks = [];

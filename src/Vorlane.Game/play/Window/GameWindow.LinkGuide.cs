@@ -19,7 +19,7 @@ public sealed partial class GameWindow
     private void InitLinkGuide()
     {
         _autoLine = _uiPanel.hlLinerAuto.Add(new LineAutoPainter(AssetCache.Inst.GetTemplates(EffectName.LinePainterAuto)));
-        _autoLine.OnLineTo = ShowHand;
+        _autoLine.OnLineTo = point => ShowHand(point, tilt: 0);
         _autoLine.OnLineEnd = RestartGuideLink;
         this.Listen(MsgType.COMMON_GET_GUIDE_LINK_WORD, GetGuideLinkWord);
         this.Listen(MsgType.COMMON_SHOW_GUIDE_LINK_WORD, ShowGuideLinkWord);

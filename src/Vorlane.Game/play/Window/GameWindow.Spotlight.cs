@@ -6,6 +6,9 @@ public sealed partial class GameWindow
     private const int AboveBoard = 1;
     private const float HandDrop = 45;
 
+    /// <summary>The hand comes from the middle of the screen, so that it leaves a button's tag to be read.</summary>
+    private const float HandTilt = 65;
+
     private GUIDE_STATE _curGuideState;
 
     /// <summary>The part of the head bar that a tutorial leaves to be seen.</summary>
@@ -96,11 +99,16 @@ public sealed partial class GameWindow
         }
 
         StopGuideLink();
-        ShowHand(button.StageCenter + new Vector2(0, HandDrop));
+        var center = button.StageCenter;
+        ShowHand(center + new Vector2(0, HandDrop), tilt: center.X > Width / 2 ? HandTilt : -HandTilt);
         _uiPanel.aniHandFade.Loop();
     }
 
-    private void ShowHand(Vector2 fingertip) => (_uiPanel.imgHand.Position, _uiPanel.imgHand.Visible) = (fingertip, true);
+    private void ShowHand(Vector2 fingertip, float tilt)
+    {
+        var hand = _uiPanel.imgHand;
+        (hand.Position, hand.Rotation, hand.Visible) = (fingertip, tilt, true);
+    }
 
     /// <param name="Lifted">Children of the frame that stand above the board.</param>
     /// <param name="Button">What the hand points at.</param>

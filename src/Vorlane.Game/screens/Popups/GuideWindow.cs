@@ -6,6 +6,7 @@ namespace Vorlane.Game.Screens;
 public sealed class GuideWindow : WindowExtend<UIGuideFrame>
 {
     private const float CalendarShift = -200;
+    private const float BelowGridShift = 380;
     private const float TournamentShift = 400;
 
     private readonly GuideRow _id;
@@ -28,6 +29,7 @@ public sealed class GuideWindow : WindowExtend<UIGuideFrame>
         _uiPanel.groupContent.Y += _id switch
         {
             GuideRow.DailyCalendar => CalendarShift,
+            GuideRow.CoinWord or GuideRow.DailyLevel => BelowGridShift,
             GuideRow.HomeTournament => TournamentShift,
             _ => 0,
         };
