@@ -18,11 +18,12 @@ public sealed partial class GameDriver
     public int ShownLetters => Cells.Count(cell => cell.txtLetter.Text.Length > 0);
 
     /// <summary>The answers that have not been found, in the level's order.</summary>
-    public string[] OpenWords => [.. PlayScreen.frmWordGrid.GetAnswerWords().Where(word => !PlayScreen.frmWordGrid.HasDiscoverWord(word))];
+    public string[] OpenWords =>
+        [.. PlayScreen.frmWordGrid.GetAnswerWords().Where(word => !PlayScreen.frmWordGrid.HasDiscoverWord(word))];
 
     /// <summary>The words that the level's letters spell and that are not answers.</summary>
     public string[] BonusWords => Use<string[]>(() =>
-        [.. Spellings("", Level.Letters).Distinct().Where(GameCfg.Inst.IsBonusWord).Except(Level.Words.Select(word => word.Word))]);
+        [.. Spellings("", Level.Letters).Where(GameCfg.Inst.IsBonusWord).Except(Level.Words.Select(word => word.Word))]);
 
     /// <summary>Taps PLAY on the home screen, and waits until the level's tiles are there.</summary>
     public void StartLevel()
@@ -68,8 +69,8 @@ public sealed partial class GameDriver
     {
         WaitUntil(() => Windows.Contains(WindowId.Game) && Tiles.All(CanTap), "the tiles to be within reach");
         var stops = TilesOf(word);
-        var way = stops.Zip(stops.Skip(1)).SelectMany(leg =>
-            Enumerable.Range(1, FramesBetweenTiles).Select(frame => Vector2.Lerp(leg.First, leg.Second, (float)frame / FramesBetweenTiles)));
+        var way = stops.Zip(stops.Skip(1)).SelectMany(leg => Enumerable.Range(1, FramesBetweenTiles)
+            .Select(frame => Vector2.Lerp(leg.First, leg.Second, (float)frame / FramesBetweenTiles)));
         Drag([stops[0], .. way]);
     }
 
@@ -88,7 +89,7 @@ public sealed partial class GameDriver
             Spell(word);
             if (OpenWords.Contains(word))
             {
-                throw new InvalidOperationException($"{word} was not accepted; the bar shows {PlayScreen.comLinkWord.txtWord.Text}.");
+                throw new InvalidOperationException($"{word} was taken for {PlayScreen.comLinkWord.txtWord.Text}.");
             }
         }
     }

@@ -67,7 +67,7 @@ internal sealed class PlayAlbum : IAlbum
 
     private static void Tournament(Camera camera)
     {
-        using var game = camera.Launch(atLevel: 124);
+        using var game = camera.Launch(new LaunchOptions { AtLevel = 124, Clock = new VirtualClock(GameDriver.TournamentNoon) });
         game.WaitUntil(() => TournamentController.Inst.OnTournament, "the tournament");
         game.StartLevel();
         game.Spell(game.OpenWords[^1]);

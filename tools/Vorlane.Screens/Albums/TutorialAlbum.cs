@@ -18,7 +18,8 @@ internal sealed class TutorialAlbum : IAlbum
         SmallestGrid(camera);
     }
 
-    private static void Tutorial(Camera camera, string name, int level, string flag, Action<GameDriver>? then = null, float seconds = 1.2f)
+    private static void Tutorial(
+        Camera camera, string name, int level, string flag, Action<GameDriver>? then = null, float seconds = 1.2f)
     {
         using var game = camera.Launch(level, prepare: () => Run.Prefs.DeleteKey(flag));
         game.StartLevel();

@@ -38,7 +38,7 @@ public sealed partial class UIWordGridFrame
 
     private static bool CanBeHinted(UILetterRender cell) => !cell.IsRevealed && !cell.IsPromised;
 
-    /// <summary>Records the letters and pays their coins now, so that nothing is lost if the game ends before they show.</summary>
+    /// <summary>Records the letters and pays their coins now, in case the game ends before they show.</summary>
     private UILetterRender[] Promise(UILetterRender[] cells)
     {
         foreach (var cell in cells)

@@ -35,7 +35,8 @@ public sealed partial class UILetterBlock
         IsLinked = false;
     }
 
-    public void Shake() => this.Shake(ShakeSeconds, ShakeDegrees, ShakeVibrations, ShakeRandomness, degrees => Rotation = degrees);
+    public void Shake() =>
+        this.Shake(ShakeSeconds, ShakeDegrees, ShakeVibrations, ShakeRandomness, degrees => Rotation = degrees);
 
     /// <summary>Moves to a slot of the wheel. It also pops, so that a shuffle which leaves it in place is still felt.</summary>
     public void GlideTo(Vector2 slot)

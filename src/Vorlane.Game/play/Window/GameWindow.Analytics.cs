@@ -7,9 +7,11 @@ public sealed partial class GameWindow
 
     private static int Coins => CharModel.Inst.GetItemCnt(ItemType.COIN);
 
-    private static void LogEvent(string name, params (string Key, object Value)[] fields) => AnalyticManager.Inst.LogEvent(
-        name,
-        fields.Length == 0 ? null : new OrderedDictionary<string, object>(fields.Select(field => KeyValuePair.Create(field.Key, field.Value))));
+    private static void LogEvent(string name, params (string Key, object Value)[] fields)
+    {
+        var pairs = fields.Select(static pair => KeyValuePair.Create(pair.Key, pair.Value));
+        AnalyticManager.Inst.LogEvent(name, fields.Length == 0 ? null : new OrderedDictionary<string, object>(pairs));
+    }
 
     private void AnalyticLevelEnter()
     {

@@ -11,8 +11,6 @@ public sealed partial class GameWindow
 
     private bool _isCompleting;
 
-    private static bool IsOnStageNow(WindowId window) => WindowManager.GetWindow(window) is not null;
-
     /// <summary>Starts the completion sequence, which runs once for each level.</summary>
     private void CompleteIfFull()
     {
@@ -90,7 +88,7 @@ public sealed partial class GameWindow
             WinTool.OpenWindow(WindowId.Cookie);
         }
 
-        yield return Wait.Until(static () => !SideFeatureWindows.Any(IsOnStageNow));
+        yield return Wait.Until(static () => !IsPopupOpen);
     }
 
     private void CheerGrid()
@@ -103,7 +101,9 @@ public sealed partial class GameWindow
 
     private bool IsCategoryComplete() => _data.categoryInfo.levelCount == _data.levelData.LevelIndex + 1;
 
-    private bool IsPackComplete() => IsCategoryComplete() && _data.packInfo.categoryInfos.Count == _data.levelData.CategoryIndex + 1;
+    private bool IsPackComplete() =>
+        IsCategoryComplete() && _data.packInfo.categoryInfos.Count == _data.levelData.CategoryIndex + 1;
 
-    private int CalculateGamePointsAwardedForLevel() => _data.levelData.Letters.Length * (int)MathF.Round(MathF.Sqrt(LevelNumber));
+    private int CalculateGamePointsAwardedForLevel() =>
+        _data.levelData.Letters.Length * (int)MathF.Round(MathF.Sqrt(LevelNumber));
 }

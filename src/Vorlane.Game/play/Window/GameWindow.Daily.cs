@@ -43,7 +43,8 @@ public sealed partial class GameWindow
         var item = Add(UIComCollectItem.CreateInstance());
         (item.Size, item.Position) = (cell.ItemSize, cell.StageCenter);
         PlayEffect(EffectName.DailyStarTail, item, item.Size / 2);
-        item.MoveTo(HeadBar.comStarBar.barSpecialWord.holder.StageCenter, CollectSeconds).WithEase(Ease.QuadInOut).OnComplete(() =>
+        var bar = HeadBar.comStarBar.barSpecialWord.holder.StageCenter;
+        item.MoveTo(bar, CollectSeconds).WithEase(Ease.QuadInOut).OnComplete(() =>
         {
             item.Dispose();
             PlayCollectItemAni(_uiWords.ShowCollectItem);

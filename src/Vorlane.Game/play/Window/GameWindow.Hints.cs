@@ -11,7 +11,8 @@ public sealed partial class GameWindow
     /// <summary>The cells on offer while the target hint's board is up.</summary>
     private IReadOnlyList<UILetterRender> _allUnShowCells = [];
 
-    private static bool CanUseItem(ItemType type) => CharModel.Inst.GetItemCnt(type) > 0 || Coins >= CharModel.Inst.GetItemCost(type);
+    private static bool CanUseItem(ItemType type) =>
+        CharModel.Inst.GetItemCnt(type) > 0 || Coins >= CharModel.Inst.GetItemCost(type);
 
     private static void ReportTooFewCoins() => WinTool.OpenWindow(WindowId.Reminder, GameText.REMINDER_NO_COINS);
 

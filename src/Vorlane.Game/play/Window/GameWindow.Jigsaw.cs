@@ -53,7 +53,7 @@ public sealed partial class GameWindow
             button.CTRLSTATE.Select(true);
         }
 
-        if (JigsawModel.Inst.CanClaimReward() && !IsOnStageNow(WindowId.JigsawComplete))
+        if (JigsawModel.Inst.CanClaimReward() && WindowManager.GetWindow(WindowId.JigsawComplete) is null)
         {
             WinTool.OpenWindow(WindowId.JigsawComplete);
         }
@@ -78,11 +78,12 @@ public sealed partial class GameWindow
         var chip = Add(UIComFlyChip.CreateInstance());
         (chip.Size, chip.Position) = (cell.ItemSize, cell.StageCenter);
         chip.ScaleTo(ChipSwell, ChipSeconds).WithEase(Ease.ElasticOut);
-        chip.MoveTo(_uiPanel.btnJigsaw.holder.StageCenter, ChipSeconds).WithDelay(ChipSeconds).WithEase(Ease.QuadInOut).OnComplete(() =>
+        var button = _uiPanel.btnJigsaw;
+        chip.MoveTo(button.holder.StageCenter, ChipSeconds).WithDelay(ChipSeconds).WithEase(Ease.QuadInOut).OnComplete(() =>
         {
             chip.Dispose();
             _chipsInFlight--;
-            _uiPanel.btnJigsaw.aniLand.Play();
+            button.aniLand.Play();
             ShowJigsawProgress();
         });
     }

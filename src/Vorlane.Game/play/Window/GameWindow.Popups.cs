@@ -5,6 +5,8 @@ public sealed partial class GameWindow
 {
     private bool _isOpeningStrategyWindow;
 
+    private static bool IsPopupOpen => Stage.Current.Windows.Any(static window => window.Modal);
+
     /// <summary>Sets a flag of the preferences, and tells whether it had not been set before.</summary>
     private static bool IsFirstTime(string key)
     {
@@ -39,11 +41,14 @@ public sealed partial class GameWindow
         {
             WinTool.OpenWindow(WindowId.CookieGuide, true);
         }
-        else if (CookieModel.Inst.IsCompleted() && !Run.Prefs.HasKey(PrefsKey.JIGSAW_SHOW_GUIDE) && IsUnlocked(UNLOCK_LEVEL.JigsawVorlane))
+        else if (CookieModel.Inst.IsCompleted()
+            && !Run.Prefs.HasKey(PrefsKey.JIGSAW_SHOW_GUIDE)
+            && IsUnlocked(UNLOCK_LEVEL.JigsawVorlane))
         {
             WinTool.OpenWindow(WindowId.JigsawProgress, JIGSAW_PROGRESS_WINDOW_TYPE.GUIDE);
         }
-        else if (TournamentController.Inst is { Active: true, OnTournament: true } && IsFirstTime(PrefsKey.TOURNAMENT_REMIND_HAD_SHOW))
+        else if (TournamentController.Inst is { Active: true, OnTournament: true }
+            && IsFirstTime(PrefsKey.TOURNAMENT_REMIND_HAD_SHOW))
         {
             OpenTournamentPrompt();
         }

@@ -21,8 +21,9 @@ public sealed partial class GameWindow
     private string _sampledScenery = "";
 
     private static bool GetLightMode(Picture scenery) =>
-        scenery.Sample(SamplePoints).Count(static color => (0.299 * color.Red) + (0.578 * color.Green) + (0.114 * color.Blue) < DarkBelow)
-        > MostDarkSamplesOfBrightScenery;
+        scenery.Sample(SamplePoints).Count(IsDark) > MostDarkSamplesOfBrightScenery;
+
+    private static bool IsDark(SKColor color) => (0.299 * color.Red) + (0.578 * color.Green) + (0.114 * color.Blue) < DarkBelow;
 
     private void ShowScenery()
     {

@@ -7,8 +7,6 @@ public sealed partial class GameWindow
 {
     private const float MedalSeconds = 1;
 
-    private static readonly WindowId[] SideFeatureWindows = [WindowId.Cookie, WindowId.JigsawComplete, WindowId.JigsawDetail];
-
     private readonly WidgetPool _flyMedalPool = new();
     private bool _isTournamentState;
     private int _medalsInFlight;

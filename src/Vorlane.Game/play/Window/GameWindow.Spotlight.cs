@@ -49,7 +49,7 @@ public sealed partial class GameWindow
             WinTool.OpenWindow(WindowId.Guide, row);
         }
 
-        if (_isDailyState && previous is GUIDE_STATE.LINK_WORD or GUIDE_STATE.DAILY_LEVEL)
+        if (_isDailyState && (previous is GUIDE_STATE.LINK_WORD or GUIDE_STATE.DAILY_LEVEL))
         {
             _uiWords.ClearReminderEff();
         }
@@ -73,8 +73,8 @@ public sealed partial class GameWindow
         var frame = _uiPanel;
         return state switch
         {
-            GUIDE_STATE.LINK_WORD =>
-                new([frame.frmWordGrid, frame.imgBlockMark, frame.hlLiner, frame.hlLinerAuto, frame.hlLetters, frame.comLinkWord]),
+            GUIDE_STATE.LINK_WORD => new(
+                [frame.frmWordGrid, frame.imgBlockMark, frame.hlLiner, frame.hlLinerAuto, frame.hlLetters, frame.comLinkWord]),
             GUIDE_STATE.SHUFFLE => On(frame.btnShuffle, GuideRow.Shuffle),
             GUIDE_STATE.HINT => On(frame.btnHint, GuideRow.Hint),
             GUIDE_STATE.TARGET_HINT => On(frame.btnTargetHint, GuideRow.TargetHint),
@@ -112,5 +112,6 @@ public sealed partial class GameWindow
 
     /// <param name="Lifted">Children of the frame that stand above the board.</param>
     /// <param name="Button">What the hand points at.</param>
-    private sealed record Spotlight(Widget[] Lifted, GuideRow? Row = null, Widget? Button = null, HeadBarPart HeadBar = HeadBarPart.All);
+    private sealed record Spotlight(
+        Widget[] Lifted, GuideRow? Row = null, Widget? Button = null, HeadBarPart HeadBar = HeadBarPart.All);
 }

@@ -18,11 +18,7 @@ public sealed partial class GameWindow
     private Routine? _guideRoutine;
 
     /// <summary>Whether a tutorial would interrupt nothing.</summary>
-    private bool IsAtLeisure =>
-        !_isOpeningStrategyWindow
-        && !_onTouch
-        && !_uiPanel.ctrlDarkBoardState.IsOn
-        && !Stage.Current.Windows.Any(static window => window.Modal);
+    private bool IsAtLeisure => !_isOpeningStrategyWindow && !IsPopupOpen && !_onTouch && !_uiPanel.ctrlDarkBoardState.IsOn;
 
     private void StartGuideRoutine(IEnumerable<Wait> steps)
     {
@@ -72,7 +68,8 @@ public sealed partial class GameWindow
     private void CheckNewLevelGuide()
     {
         var (_, flag, state, gift) = Array.Find(ButtonTutorials, tutorial =>
-            LevelNumber == UnlockLevelOf(tutorial.Feature) && (tutorial.State != GUIDE_STATE.VIDEO || _uiPanel.ctrlShowVideo.IsOn));
+            LevelNumber == UnlockLevelOf(tutorial.Feature)
+            && (tutorial.State != GUIDE_STATE.VIDEO || _uiPanel.ctrlShowVideo.IsOn));
         if (state == GUIDE_STATE.NONE)
         {
             if (LevelNumber == GameDefine.GAME_GUIDE_LINE_LEVEL && IsFirstTime(PrefsKey.GUIDE_LINK_WORD))

@@ -2,7 +2,7 @@ using UI.Game;
 
 namespace Vorlane.Game.Play;
 
-/// <summary>The play screen. It stays open from level to level, and rebuilds itself on <see cref="MsgType.NEXT_LEVEL"/>.</summary>
+/// <summary>The play screen. It stays open from level to level, and rebuilds itself for each.</summary>
 public sealed partial class GameWindow : WindowExtend<UIGameFrame>
 {
     private const float FrameTimeScale = 3;
@@ -118,10 +118,13 @@ public sealed partial class GameWindow : WindowExtend<UIGameFrame>
         {
             _uiPanel.hlLetters.Visible = true;
             _lstLetterBlock.ForEach(static tile => tile.aniAppear.Play());
-            StartGuideRoutine(CheckGuide());
 
             // The game may have ended between the last letter and the level's completion.
             CompleteIfFull();
+            if (!_isCompleting)
+            {
+                StartGuideRoutine(CheckGuide());
+            }
         });
     }
 

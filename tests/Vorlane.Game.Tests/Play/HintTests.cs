@@ -1,0 +1,103 @@
+namespace Vorlane.Game.Tests.Play;
+
+public sealed class HintTests
+{
+    /// <summary>Every hint is unlocked, and no word holds coins.</summary>
+    private const int PlainLevel = 500;
+
+    [Fact]
+    public void A_hint_takes_a_ticket_before_coins_and_shows_first_letters_first()
+    {
+        using var game = GameDriver.Launch(PlainLevel, coins: 60, () => Run.Prefs.SetInt(PrefsKey.HINT_TICKET, 1));
+        game.StartLevel();
+
+        game.Tap("btnHint");
+        game.Tap("btnHint");
+        game.Wait(seconds: 1);
+        Assert.Equal((60, 1), (game.Coins, game.ShownLetters));
+        Assert.Equal(game.Level.Words[0].Word[0], game.Cells.Single(cell => cell.IsRevealed).Letter);
+        Assert.Equal("50", game.TextOf("btnHint/txtCost"));
+
+        game.Tap("btnHint");
+        game.Wait(seconds: 1);
+        Assert.Equal((10, 2), (game.Coins, game.ShownLetters));
+        Assert.Equal("60", game.FieldsOf("Item_use").GetProperty("coin").ToString());
+    }
+
+    [Fact]
+    public void A_multi_hint_shows_several_letters_at_its_sale_price_until_the_sale_ends()
+    {
+        using var game = GameDriver.Launch(PlainLevel, coins: 200);
+        game.StartLevel();
+        CharModel.Inst.SetItemSale(ItemType.MULTI_HINT, duration: 1);
+        Assert.Equal(("75", "01:00"), (game.TextOf("btnMultiHint/txtCost"), game.TextOf("btnMultiHint/txtSaleTime")));
+
+        game.Tap("btnMultiHint");
+        game.Wait(seconds: 61);
+
+        Assert.Equal(125, game.Coins);
+        Assert.InRange(game.ShownLetters, 3, GameDefine.MULTI_HINT_MAX_CNT);
+        Assert.Equal("150", game.TextOf("btnMultiHint/txtCost"));
+        Assert.False(game.IsShown("txtSaleTime") || game.Run.Prefs.HasKey(PrefsKey.MULTI_HINT_EXPIRE_TIME));
+    }
+
+    [Fact]
+    public void A_target_hint_is_paid_only_for_a_cell_that_it_reveals()
+    {
+        using var game = GameDriver.Launch(PlainLevel, coins: 250);
+        game.StartLevel();
+        game.Wait(seconds: 1);
+        game.Tap("btnTargetHint");
+        Assert.DoesNotContain(game.Tiles, game.CanTap);
+        game.TapWhenReady("btnCloseTargetHint");
+        Assert.Equal(250, game.Coins);
+
+        game.Tap("btnHint");
+        game.Tap("btnTargetHint");
+        game.TapAt(game.Cells.Single(cell => cell.IsPromised).StageCenter);
+        Assert.Equal(200, game.Coins);
+
+        var chosen = game.Cells.Last();
+        game.Tap(chosen);
+        Assert.Equal((100, $"{chosen.Letter}"), (game.Coins, chosen.txtLetter.Text));
+        Assert.False(game.IsShown("txtTargetHintGuide"));
+    }
+
+    [Theory]
+    [InlineData("btnHint", 49)]
+    [InlineData("btnTargetHint", 99)]
+    [InlineData("btnMultiHint", 149)]
+    public void A_hint_that_cannot_be_paid_for_says_so(string button, int coins)
+    {
+        using var game = GameDriver.Launch(PlainLevel, coins);
+        game.StartLevel();
+        game.Tap(button);
+        game.Wait(seconds: 1);
+
+        Assert.Equal(GameText.REMINDER_NO_COINS, game.TextOf("Reminder/txtInfo"));
+        Assert.Equal((coins, 0), (game.Coins, game.ShownLetters));
+        Assert.False(game.IsShown("txtTargetHintGuide"));
+    }
+
+    [Fact]
+    public void The_last_letter_is_paid_for_once_and_completes_the_level_once()
+    {
+        using var game = GameDriver.Launch(atLevel: 14, coins: 5000);
+        game.StartLevel();
+        while (game.Cells.Count(cell => !cell.IsRevealed) > 1)
+        {
+            game.Tap("btnHint");
+            game.Wait(seconds: 0.7f);
+        }
+
+        var coins = game.Coins;
+        game.Tap("btnHint");
+        game.Tap("btnTargetHint");
+        Assert.False(game.IsShown("txtTargetHintGuide"));
+        game.Spell(game.OpenWords[0]);
+        game.Wait(seconds: 2);
+
+        Assert.Equal(coins - 50, game.Coins);
+        Assert.Single(game.Events, "Level_finish");
+    }
+}
