@@ -1,3 +1,5 @@
+using Vorlane.Driver;
+
 namespace Vorlane.Game.Tests.Play;
 
 public sealed class InterruptedPlayTests
@@ -13,7 +15,7 @@ public sealed class InterruptedPlayTests
         game.Spell(game.BonusWords[0]);
         game.Tap("btnHint");
         var (open, letters) = (game.OpenWords, game.Cells.Select(cell => cell.IsRevealed || cell.IsPromised).ToArray());
-        var shown = game.ShownLetters;
+        var shown = game.Cells.Count(cell => cell.IsRevealed);
 
         game.KillAndRelaunch();
         game.StartLevel();

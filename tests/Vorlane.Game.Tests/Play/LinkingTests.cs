@@ -1,4 +1,5 @@
 using System.Numerics;
+using Vorlane.Driver;
 using Vorlane.Game.Play;
 
 namespace Vorlane.Game.Tests.Play;

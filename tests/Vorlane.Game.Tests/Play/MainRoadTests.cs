@@ -1,3 +1,5 @@
+using Vorlane.Driver;
+
 namespace Vorlane.Game.Tests.Play;
 
 public sealed class MainRoadTests
@@ -7,10 +9,8 @@ public sealed class MainRoadTests
     {
         using var game = GameDriver.Launch();
         game.TapWhenReady("Policy/btnDone");
-        game.WaitUntilGone(WindowId.Policy);
-        game.Step();
 
-        game.StartLevel();
+        game.WaitForTiles();
         Assert.False(game.IsShown("btnShuffle") || game.IsShown("btnHint") || game.CanTap("btnPause"));
         game.WaitUntil(() => game.PlayScreen.comLinkWord.txtWord.Text == game.OpenWords[^1], "the hand to spell a word");
         Assert.True(game.IsShown("Game/imgHand"));

@@ -1,3 +1,5 @@
+using Vorlane.Driver;
+
 namespace Vorlane.Game.Tests.Play;
 
 public sealed class SideFeaturePlayTests

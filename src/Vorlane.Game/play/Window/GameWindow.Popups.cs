@@ -5,7 +5,9 @@ public sealed partial class GameWindow
 {
     private bool _isOpeningStrategyWindow;
 
-    private static bool IsPopupOpen => Stage.Current.Windows.Any(static window => window.Modal);
+    /// <summary>Whether another window has the player's attention. A toast or a tutorial's bubble does not count.</summary>
+    private static bool IsPopupOpen => Stage.Current.Windows.OfType<WindowExtend>()
+        .Any(static window => window.windowInfo.windowId is not (WindowId.Game or WindowId.Reminder or WindowId.Guide));
 
     /// <summary>Sets a flag of the preferences, and tells whether it had not been set before.</summary>
     private static bool IsFirstTime(string key)
