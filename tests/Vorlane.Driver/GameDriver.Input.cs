@@ -24,6 +24,17 @@ public sealed partial class GameDriver
 
     public bool CanTap(string path) => Matches(path).LastOrDefault() is { } widget && CanTap(widget);
 
+    /// <summary>A point at which a press would reach the widget: its centre, or else any that is free. Null if there is none.</summary>
+    public Vector2? PointOn(Widget widget)
+    {
+        const int Steps = 9;
+        return Enumerable.Range(0, Steps * Steps)
+            .Select(i => widget.ToStage(widget.Size * new Vector2((i % Steps) + 0.5f, (i / Steps) + 0.5f) / Steps))
+            .Prepend(widget.StageCenter)
+            .Cast<Vector2?>()
+            .FirstOrDefault(point => Stage.WidgetAt(point!.Value)?.SelfAndAncestors().Contains(widget) == true);
+    }
+
     /// <summary>Taps a widget and runs a frame. It fails if the widget is hidden, covered or off screen.</summary>
     public void Tap(string path) => Tap(Find(path));
 

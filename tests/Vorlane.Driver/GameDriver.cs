@@ -22,6 +22,12 @@ public sealed partial class GameDriver : TestRun
         Boot();
     }
 
+    /// <summary>Raised before every frame, when the input for it has been handled and the workers have finished.</summary>
+    public event Action? Stepping;
+
+    /// <summary>Raised after every frame.</summary>
+    public event Action? Stepped;
+
     public LocalPlatform Platform { get; private set; } = null!;
 
     public FakeShell Shell { get; } = new();
@@ -54,7 +60,9 @@ public sealed partial class GameDriver : TestRun
             throw new TimeoutException("A worker did not finish.");
         }
 
+        Stepping?.Invoke();
         base.Step(seconds);
+        Stepped?.Invoke();
     }
 
     public void WaitUntil(Func<bool> condition, string what, float seconds = 20)
