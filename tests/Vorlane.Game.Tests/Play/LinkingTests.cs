@@ -34,7 +34,7 @@ public sealed class LinkingTests
     [Fact]
     public void A_straight_drag_between_any_two_tiles_catches_no_third()
     {
-        using var game = GameDriver.Launch(atLevel: 2300);
+        using var game = GameDriver.Launch(atLevel: 2000);
         foreach (var level in GameCfg.Inst.NormalLevels.DistinctBy(level => level.Letters.Length))
         {
             game.OpenLevel(level.GameLevelNumber);

@@ -37,7 +37,7 @@ internal sealed class PlayAlbum : IAlbum
 
     private static void LargestGrid(Camera camera)
     {
-        using var game = camera.Launch(atLevel: 2300);
+        using var game = camera.Launch(atLevel: 2000);
         CharModel.Inst.SetItemSale(ItemType.TARGET_HINT, duration: 30);
         CharModel.Inst.AddItemCnt(ItemType.MULTI_HINT, 3);
         game.OpenLevel(GameCfg.Inst.NormalLevels.MaxBy(level => level.BoardRows * level.BoardCols)!.GameLevelNumber);
