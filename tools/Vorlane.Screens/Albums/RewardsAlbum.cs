@@ -5,6 +5,8 @@ namespace Vorlane.Screens;
 /// <summary>The level-complete screen, the dial, the daily gift, and the popups that pay or ask.</summary>
 internal sealed class RewardsAlbum : IAlbum
 {
+    private static readonly DateTime Saturday = new(2026, 6, 13, 12, 0, 0);
+
     public void Shoot(Camera camera)
     {
         ShootCompletion(camera);
@@ -26,9 +28,10 @@ internal sealed class RewardsAlbum : IAlbum
             camera.Snap(game, "complete");
         }
 
-        using (var game = camera.Launch(new LaunchOptions { AtLevel = 1204, Settings = new() { OnTournament = true } }))
+        using (var game = camera.Launch(new LaunchOptions { AtLevel = 1204, Clock = new(Saturday) }))
         {
             game.Platform.Videos.IsAvailable = false;
+            game.WaitUntil(() => TournamentController.Inst.OnTournament, "the tournament");
             game.OpenCompleteScreen(points: 245, medals: 12);
             game.Wait(seconds: 2.1f);
             camera.Snap(game, "complete-medals");
