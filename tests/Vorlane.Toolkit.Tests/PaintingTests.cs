@@ -65,6 +65,24 @@ public class PaintingTests
     }
 
     [Fact]
+    public void ALivePictureTurnsWithinItsClipAndLooksLikeACachedOne()
+    {
+        using var bench = new Workbench();
+        var frame = bench.Show("""
+            <group size="400" clip="0"><image name="live" src="coin" live="true" size="400" /></group>
+            <image src="coin" y="400" size="400" rotation="45" />
+            """);
+        bench.Paint();
+
+        frame.Part<Widget>("live").Rotation = 45;
+
+        Assert.InRange(Assert.Single(bench.Paint()).Width, 200, 202);
+        Assert.InRange(CountDifferences(Row(100), Row(300)), 0, 20);
+
+        ReadOnlySpan<byte> Row(int y) => bench.Screen.GetPixelSpan().Slice(y * bench.Screen.RowBytes, bench.Screen.RowBytes);
+    }
+
+    [Fact]
     public void ResizingLetterboxesThePictureAndThePointerFollows()
     {
         using var bench = new Workbench();

@@ -18,9 +18,12 @@ internal sealed class Damage
         }
     }
 
+    /// <summary>While set, only what lies within it is noted.</summary>
+    public SKRect? Clip { get; set; }
+
     public void Add(SKRect pixels)
     {
-        var area = SKRectI.Intersect(SKRectI.Ceiling(SKRect.Intersect(pixels, Limit), outwards: true), Limit);
+        var area = SKRectI.Intersect(SKRectI.Ceiling(SKRect.Intersect(pixels, Clip ?? Limit), outwards: true), Limit);
         if (area.Width <= 0 || area.Height <= 0)
         {
             return;

@@ -32,6 +32,9 @@ public class Image : Graphic
     /// <summary>Whether a worker rasterises the picture, which leaves the image blank for a few frames.</summary>
     private bool IsDeferred { get; set; }
 
+    /// <summary>Whether the picture's shapes are drawn anew each time, stretched and untinted, in place of cached pixels.</summary>
+    private bool IsLive { get; set => Change(ref field, value); }
+
     protected override SKRect ContentBounds => Picture is null ? SKRect.Empty : LocalBounds;
 
     internal override void Apply(Setting setting)
@@ -43,6 +46,7 @@ public class Image : Graphic
             case "slice": Slice = setting.Pair; break;
             case "thumbnail": UsesThumbnail = setting.Flag; break;
             case "deferred": IsDeferred = setting.Flag; break;
+            case "live": IsLive = setting.Flag; break;
             case "fill-mode": FillMode = setting.Choice<FillMode>(); break;
             case "amount": FillAmount = setting.Number; break;
             default: base.Apply(setting); break;
@@ -63,6 +67,12 @@ public class Image : Graphic
             && RasterCache.Current.Prepare(look, Size, context.PixelScale) is { IsCompleted: false } work)
         {
             Stage.Current.RepaintAfter(work, this);
+            return;
+        }
+
+        if (IsLive && !isPartial && context.Alpha == 1)
+        {
+            Picture.Draw(context.Canvas, LocalBounds);
             return;
         }
 

@@ -114,13 +114,19 @@ public class Panel : Widget
     private protected override SKRect MeasurePixels(Damage damage, bool changed)
     {
         var bounds = base.MeasurePixels(damage, changed);
+        var clip = ClipRadius is null ? (SKRect?)null : SKRect.Inflate(ToPixels.ToSkia().MapRect(LocalBounds), 1, 1);
+
+        // What a child changes outside the clip is never seen.
+        var outerClip = damage.Clip;
+        damage.Clip = clip is null ? outerClip : SKRect.Intersect(clip.Value, outerClip ?? damage.Limit);
         foreach (var child in Ordered)
         {
             child.Refresh(ToPixels, damage, changed);
             bounds = bounds.Including(child.PixelBounds);
         }
 
-        return ClipRadius is null ? bounds : SKRect.Intersect(bounds, SKRect.Inflate(ToPixels.ToSkia().MapRect(LocalBounds), 1, 1));
+        damage.Clip = outerClip;
+        return clip is null ? bounds : SKRect.Intersect(bounds, clip.Value);
     }
 
     private protected override void PaintTree(PaintContext context)
