@@ -32,7 +32,7 @@ public class Image : Graphic
     /// <summary>Whether a worker rasterises the picture, which leaves the image blank for a few frames.</summary>
     private bool IsDeferred { get; set; }
 
-    /// <summary>Whether the picture's shapes are drawn anew each time, stretched and untinted, in place of cached pixels.</summary>
+    /// <summary>Whether its shapes are drawn anew each time, stretched and untinted, in place of cached pixels.</summary>
     private bool IsLive { get; set => Change(ref field, value); }
 
     protected override SKRect ContentBounds => Picture is null ? SKRect.Empty : LocalBounds;

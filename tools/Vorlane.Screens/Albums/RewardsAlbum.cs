@@ -72,6 +72,8 @@ internal sealed class RewardsAlbum : IAlbum
         BonusModel.Inst.BonusCurExp = 3;
         Open(game, WindowId.Bonus);
         camera.Snap(game, "bonus-empty");
+        BonusModel.Inst.BonusCurExp = 0;
+        BonusModel.Inst.BonusLevel = 2;
         foreach (var word in "ALE PANEL TEAL PLEAT LEAPT NAPE PLATEN PELT ANTE LENT PALE PATE PLANTER PEAT".Split(' '))
         {
             BonusModel.Inst.CollectBonusWord(level, word);

@@ -36,7 +36,8 @@ public sealed partial class DialWindow
         Blink(SpinningBlinkSeconds);
 
         var start = MathF.Round(_uiPanel.comDial.Rotation % TurnDegrees);
-        var extraSeconds = DialModel.Inst.OffsetErrorTime(start + DialSpin.SpeedUpDegrees + StopShort, out var award, _claimTimes);
+        var atFullSpeed = start + DialSpin.SpeedUpDegrees;
+        var extraSeconds = DialModel.Inst.OffsetErrorTime(atFullSpeed + StopShort, out var award, _claimTimes);
         var spin = new DialSpin(start, extraSeconds);
         this.Tween(0, spin.Seconds, spin.Seconds, time => TurnTo(spin.AngleAt(time))).WithEase(Ease.Linear).OnComplete(() =>
         {

@@ -2,7 +2,7 @@ using UI.Common;
 
 namespace Vorlane.Game.Features;
 
-/// <summary>The lucky dial at the end of a chapter: up to two spins, each for a video, except the first of the player's life.</summary>
+/// <summary>The lucky dial at the end of a chapter: up to two spins, each for a video but for the very first.</summary>
 public sealed partial class DialWindow : WindowExtend<UIDialFrame>
 {
     private const int FreeSpinLevel = 5;

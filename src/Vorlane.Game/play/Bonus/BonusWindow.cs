@@ -2,7 +2,9 @@ using UI.Game;
 
 namespace Vorlane.Game.Play;
 
-/// <summary>Lists the level's bonus words and the progress to the next award. A full award is paid on leaving, or fivefold for a video.</summary>
+/// <summary>
+/// Lists the level's bonus words and the progress to the next award. A full award is paid on leaving, or fivefold for a video.
+/// </summary>
 public sealed class BonusWindow : CoinPopupWindow<UIBonusFrame>
 {
     private const int VideoFactor = 5;

@@ -5,7 +5,7 @@ namespace Vorlane.Game.Screens;
 /// <summary>For windows that pay coins and go on once they have landed.</summary>
 public static class CoinPayout
 {
-    /// <summary>Grants coins, which fly from <paramref name="source"/>. A flight that ended earlier is not mistaken for this one.</summary>
+    /// <summary>Grants coins, which fly from <paramref name="source"/>.</summary>
     /// <param name="onLanded">Runs once, also if the counter goes in mid-flight, but not after the window has gone.</param>
     public static void PayCoins(this WindowExtend window, int amount, Widget source, Action onLanded)
     {

@@ -29,7 +29,8 @@ public sealed partial class CompleteWindow
     }
 
     private void OnThanksClick() => NextLevel(
-        isShowVideo: GameModel.Inst.HighestLevelNumber > LastLevelWithoutInterstitial && AdManager.Inst.WATCH_AD_REMOVE_AD_LEFT_LEVEL <= 0);
+        GameModel.Inst.HighestLevelNumber > LastLevelWithoutInterstitial
+        && AdManager.Inst.WATCH_AD_REMOVE_AD_LEFT_LEVEL <= 0);
 
     private void WatchAd()
     {

@@ -2,7 +2,7 @@ using UI.Game;
 
 namespace Vorlane.Game.Screens;
 
-/// <summary>Celebrates a completed level, offers its coins for a video, and leads on: to the next level, the dial or home.</summary>
+/// <summary>Celebrates a level, offers its coins for a video, and leads on: to the next level, the dial or home.</summary>
 public sealed partial class CompleteWindow : WindowExtend<UICompleteFrame>
 {
     private readonly ActiveLevel _activeLevel;
@@ -77,7 +77,8 @@ public sealed partial class CompleteWindow : WindowExtend<UICompleteFrame>
         _uiPanel.ctrlLevelState.Select(_levelState);
 
         var offersVideo = _levelState != LEVEL_STATE.NORMAL;
-        _uiPanel.btnDone.SetFace(offersVideo ? Reward + GameText.COMMON_BTN_FONT_COIN_CHAR : GameText.COMPLETE_BTN_NEXT, offersVideo);
+        var caption = offersVideo ? Reward + GameText.COMMON_BTN_FONT_COIN_CHAR : GameText.COMPLETE_BTN_NEXT;
+        _uiPanel.btnDone.SetFace(caption, offersVideo);
         _uiPanel.btnDone.Visible = _uiPanel.txtThanks.Visible = _uiPanel.comCoin.Visible = false;
         ShowPoints(_curLevelGamePoint);
         _uiPanel.comProgress.Show(_activeLevel.levelData.CategoryLevelNumber - 1, _activeLevel.categoryInfo.levelCount);

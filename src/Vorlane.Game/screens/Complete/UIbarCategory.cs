@@ -18,6 +18,6 @@ public sealed partial class UIbarCategory
         .OnComplete(() =>
         {
             Show(done, total);
-            AniRotate.Play();
+            aniFlourish.Play();
         });
 }

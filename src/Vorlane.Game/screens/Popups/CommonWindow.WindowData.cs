@@ -21,7 +21,7 @@ public sealed partial class CommonWindow
     /// <summary>All that a dialog shows and does. It is read again at each press.</summary>
     public sealed class WindowData
     {
-        /// <summary>Chooses the picture. With <see cref="ItemType.COIN"/>, button 1's callback must start a coin flight.</summary>
+        /// <summary>Chooses the picture. With <see cref="ItemType.COIN"/>, button 1 must start a coin flight.</summary>
         public ItemType type { get; set; }
 
         public string titleText { get; set; } = "";

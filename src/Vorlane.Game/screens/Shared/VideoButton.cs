@@ -24,8 +24,7 @@ public sealed class VideoButton
 
     /// <summary>Shows a video at once, or as soon as the waiting popup finds one ready.</summary>
     /// <param name="onReward">Runs only if the video is watched to its end.</param>
-    /// <param name="onShow">Runs as the video starts.</param>
-    public void Watch(RewardedVideoType purpose, Action onReward, Action? onShow = null)
+    public void Watch(RewardedVideoType purpose, Action onReward)
     {
         if (IsReady)
         {
@@ -39,7 +38,6 @@ public sealed class VideoButton
         void Show()
         {
             _attention.Stop();
-            onShow?.Invoke();
             AdManager.Inst.ShowRewardedVideo(purpose, onReward, _placement);
         }
     }
