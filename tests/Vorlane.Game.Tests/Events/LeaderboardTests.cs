@@ -54,6 +54,20 @@ public sealed class LeaderboardTests
     }
 
     [Fact]
+    public void OnlyTheAwardsOwnCoinsCloseTheLeaderboard()
+    {
+        using var game = LaunchWithAward();
+        CoinTool.AddCoin(10, game.Find("btnPlay").StageCenter);
+        game.OpenLeaderboard();
+        game.Wait(seconds: 2);
+
+        game.Tap("btnClaim");
+        game.WaitUntilGone(WindowId.Tournament);
+        game.Wait(seconds: 0.5f);
+        Assert.Equal(("610", "Result"), (game.TextOf("txtCoinCnt"), game.TextOf("txtCountDown")));
+    }
+
+    [Fact]
     public void WithTheServiceDownNothingIsPaidOrSavedAndEveryScreenCanBeLeft()
     {
         using var game = LaunchWithAward();

@@ -60,12 +60,11 @@ public sealed partial class TournamentWindow
     {
         if (IsDisposed)
         {
-            // No flight: the screen that is showing now would take its end for the end of one of its own.
             CoinTool.AddCoin(award);
         }
         else
         {
-            CoinTool.AddCoin(award, _uiPanel.btnClaim.StageCenter);
+            this.PayCoins(award, _uiPanel.btnClaim, OnFlyCoinEnd);
         }
     }
 

@@ -62,7 +62,6 @@ public sealed partial class TournamentWindow : WindowExtend<UITournamentFrame>
         this.Listen(MsgType.TOURNAMENT_COUNTDOWN_CHANGE, text => _uiPanel.txtCountdown.Text = $"{text}");
         this.Listen(MsgType.TOURNAMENT_STATUS_CHANGE, InitModel);
         this.Listen(MsgType.TOURNAMENT_STATUS_REFRESH, InitModel);
-        this.Listen(MsgType.COIN_FLY_END, OnFlyCoinEnd);
         _uiPanel.comBaseHeader.gLoadBack.OnClick = Close;
         _uiPanel.btnClaim.OnClick = OnClaimClick;
         _uiPanel.btnGuide.OnClick = static () => WinTool.OpenWindow(WindowId.TournamentGuideFrame);

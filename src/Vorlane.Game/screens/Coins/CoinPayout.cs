@@ -9,15 +9,14 @@ public static class CoinPayout
     /// <param name="onLanded">Runs once, also if the counter goes in mid-flight, but not after the window has gone.</param>
     public static void PayCoins(this WindowExtend window, int amount, Widget source, Action onLanded)
     {
+        // The counter itself is watched, because every other counter sends COIN_FLY_END too.
         var counter = UIComCoin.Inst;
-        var hasLanded = false;
-        window.Listen(MsgType.COIN_FLY_END, () => hasLanded = true);
         CoinTool.AddCoin(amount, source.StageCenter);
         Core.Inst.StartRoutine(AwaitLanding(), owner: window);
 
         IEnumerable<Wait> AwaitLanding()
         {
-            yield return Wait.Until(() => hasLanded || counter is not { IsDisposed: false });
+            yield return Wait.Until(() => counter is not { IsDisposed: false, IsAnimating: true });
             onLanded();
         }
     }
