@@ -117,6 +117,7 @@ public sealed class LaunchQueueTests
         Message.Send(MsgType.COIN_FLY_END);
         game.Tap("btnCollect");
         Message.Send(MsgType.COIN_FLY_END);
+        game.Wait(seconds: 0.2f);
         game.Tap("btnCollect");
 
         WinTool.OpenWindow(WindowId.Setting);
@@ -127,6 +128,23 @@ public sealed class LaunchQueueTests
         game.KillAndRelaunch();
         game.Wait(seconds: 1);
         Assert.Equal([WindowId.Home], game.Windows);
+        Assert.Equal(600, game.Coins);
+    }
+
+    [Theory]
+    [InlineData(WindowId.Home)]
+    [InlineData(WindowId.DailyBonus)]
+    public void ADailyBonusThatIsNotCollectedArrivesOnceAtTheNextLaunch(WindowId killedAt)
+    {
+        using var game = GameDriver.Launch(atLevel: 5, coins: 100);
+        game.KillAndRelaunch(() => game.Clock.Advance(TimeSpan.FromDays(1)));
+        game.WaitFor(killedAt);
+        Assert.Equal(100, game.Coins);
+
+        game.KillAndRelaunch();
+        game.KillAndRelaunch();
+        game.Wait(seconds: 1);
+        Assert.Equal((WindowId.Home, 600), (game.TopWindow, game.Coins));
     }
 
     [Theory]

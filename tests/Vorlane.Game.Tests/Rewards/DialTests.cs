@@ -32,6 +32,21 @@ public class DialTests
     }
 
     [Fact]
+    public void AKillKeepsTheCollectedCoinsOnceAndThoseThatTheTurningWheelHasDrawn()
+    {
+        using var game = GameDriver.Launch(atLevel: 5);
+        WinTool.OpenWindow(WindowId.Dial, null, false);
+        game.TapWhenReady("Dial/btnDone");
+        Collect(game, "250 coins");
+        game.TapWhenReady("Dial/btnDone");
+        game.WatchVideo();
+        game.Wait(seconds: 1);
+
+        game.KillAndRelaunch();
+        Assert.Equal(250 + 150, game.Coins);
+    }
+
+    [Fact]
     public void ASaleHalvesTheHintsPriceInTheNextLevelAndWithoutAnotherVideoTheDialIsLeft()
     {
         using var game = GameDriver.Launch(atLevel: 4, prepare: () => PrefsX.SetBool(PrefsKey.DIAL_FIRST_AWARD, true));

@@ -48,6 +48,17 @@ public sealed class FreeCoinsTests : IDisposable
         _game.Wait(seconds: 0.8f);
         Assert.Equal(WindowId.VideoReward, _game.TopWindow);
         _game.WaitUntilGone(WindowId.VideoReward);
+        _game.KillAndRelaunch();
         Assert.Equal(400, _game.Coins);
+    }
+
+    [Fact]
+    public void CoinsLeftUncollectedOutlastAKillAndTheNextVideoIsNoLongerTheFirst()
+    {
+        _game.KillAndRelaunch();
+        Assert.Equal(400, _game.Coins);
+        WinTool.OpenWindow(WindowId.VideoReward, RewardedVideoType.Normal);
+        _game.WaitFor(WindowId.VideoReward);
+        Assert.Equal("COIN X 45", _game.TextOf("VideoReward/txtCoin"));
     }
 }

@@ -22,6 +22,9 @@ public sealed partial class GameModel
     /// <summary>Whether this launch began a new day. The daily coin bonus clears it.</summary>
     public bool NewDay { get; set; }
 
+    /// <summary>Whether the daily coin bonus has yet to be offered. The very first day has none.</summary>
+    public bool HasDailyBonus => NewDay && !IsNewPlayer();
+
     public bool IsNewPlayer() => Run.Prefs.GetInt(PrefsKey.LAUNCH_TIME) == 1;
 
     /// <summary>The stored time of the latest launch; null if it cannot be read.</summary>
@@ -73,5 +76,11 @@ public sealed partial class GameModel
         }
 
         Run.Prefs.SetString(PrefsKey.LAST_LAUNCH_DATE, now.ToString("G", CultureInfo.InvariantCulture));
+
+        // The next launch will not see this day as new, so its bonus is owed from here on, long before COLLECT.
+        if (HasDailyBonus)
+        {
+            OwedCoins.Promise(GameDefine.DAILY_BONUS_AWARD_COIN);
+        }
     }
 }

@@ -38,6 +38,11 @@ public sealed partial class DialWindow
         var start = MathF.Round(_uiPanel.comDial.Rotation % TurnDegrees);
         var atFullSpeed = start + DialSpin.SpeedUpDegrees;
         var extraSeconds = DialModel.Inst.OffsetErrorTime(atFullSpeed + StopShort, out var award, _claimTimes);
+        if ((ItemType)award.AwardTypy == ItemType.COIN)
+        {
+            OwedCoins.Promise(award.Count);
+        }
+
         var spin = new DialSpin(start, extraSeconds);
         this.Tween(0, spin.Seconds, spin.Seconds, time => TurnTo(spin.AngleAt(time))).WithEase(Ease.Linear).OnComplete(() =>
         {

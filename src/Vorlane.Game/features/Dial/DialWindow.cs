@@ -86,6 +86,7 @@ public sealed partial class DialWindow : WindowExtend<UIDialFrame>
         var type = (ItemType)award.AwardTypy;
         if (type == ItemType.COIN)
         {
+            OwedCoins.Redeem(award.Count);
             this.PayCoins(award.Count, _uiPanel.gloadAward, OnAwardOnComplete);
             return;
         }

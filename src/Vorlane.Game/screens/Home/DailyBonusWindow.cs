@@ -5,8 +5,6 @@ namespace Vorlane.Game.Screens;
 /// <summary>The coins that every new day brings. It closes once they have landed.</summary>
 public sealed class DailyBonusWindow : CoinPopupWindow<UIDailyBonusFrame>
 {
-    private bool _isAward;
-
     protected override void OnInit()
     {
         base.OnInit();
@@ -15,25 +13,13 @@ public sealed class DailyBonusWindow : CoinPopupWindow<UIDailyBonusFrame>
         _uiPanel.txtCoin.Text = $"+{GameDefine.DAILY_BONUS_AWARD_COIN}";
         _uiPanel.btnCollect.Title = GameText.COMMON_COLLECT;
         _uiPanel.btnCollect.OnClick = OnCollectClick;
-        this.Listen(MsgType.COIN_FLY_END, OnAwarded);
         GameModel.Inst.NewDay = false;
     }
 
     private void OnCollectClick()
     {
-        if (!_isAward)
-        {
-            _isAward = true;
-            CoinTool.AddCoin(GameDefine.DAILY_BONUS_AWARD_COIN, _uiPanel.imgCoin.StageCenter);
-        }
-    }
-
-    // Every counter sends this message, so it means this window's coins only once its own counter is at rest.
-    private void OnAwarded()
-    {
-        if (_isAward && !_uiPanel.comCoin.IsAnimating)
-        {
-            Close();
-        }
+        _uiPanel.btnCollect.OnClick = null;
+        OwedCoins.Redeem(GameDefine.DAILY_BONUS_AWARD_COIN);
+        this.PayCoins(GameDefine.DAILY_BONUS_AWARD_COIN, _uiPanel.imgCoin, Close);
     }
 }

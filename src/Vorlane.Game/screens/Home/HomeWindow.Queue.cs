@@ -29,7 +29,7 @@ public sealed partial class HomeWindow
             AnalyticManager.Inst.LogEvent(AnalyticKey.RETURNED_GIFT_POP_SHOW);
         }
 
-        if (!model.IsNewPlayer() && model.NewDay)
+        if (model.HasDailyBonus)
         {
             due.Add(WindowId.DailyBonus, []);
         }

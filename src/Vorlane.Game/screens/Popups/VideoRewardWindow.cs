@@ -21,8 +21,20 @@ public sealed class VideoRewardWindow(RewardedVideoType videoType) : CoinPopupWi
     protected override void OnInit()
     {
         base.OnInit();
+        PromiseReward();
         InitView();
         InitControl();
+    }
+
+    private void PromiseReward()
+    {
+        // Marked together with the promise, or every kill before COLLECT would earn the first video's coins again.
+        if (_isFirstVideo)
+        {
+            PrefsX.SetBool(PrefsKey.FIRST_VIDEO_SHOW, true);
+        }
+
+        OwedCoins.Promise(RewardCoin);
     }
 
     private void InitView()
@@ -93,13 +105,9 @@ public sealed class VideoRewardWindow(RewardedVideoType videoType) : CoinPopupWi
     private void Claim()
     {
         _isRewarded = true;
-        if (_isFirstVideo)
-        {
-            PrefsX.SetBool(PrefsKey.FIRST_VIDEO_SHOW, true);
-            AnalyticManager.Inst.LogEvent(AnalyticKey.AD_LEVEL_INITIALCOIN_VIDEO_END);
-        }
-
+        LogForFirstVideo(AnalyticKey.AD_LEVEL_INITIALCOIN_VIDEO_END);
         _uiPanel.btnOK.Title = GameText.COMMON_BTN_CLOSE;
+        OwedCoins.Redeem(RewardCoin);
         this.PayCoins(RewardCoin, _uiPanel.imgCoin, () =>
         {
             _hasLanded = true;
