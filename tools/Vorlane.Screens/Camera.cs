@@ -1,6 +1,6 @@
 namespace Vorlane.Screens;
 
-/// <summary>Launches games on one size of screen, saves their pictures, and notes the texts that do not fit.</summary>
+/// <summary>Launches games on one size of screen, saves their pictures, and notes the texts that do not fit or stand out too little.</summary>
 internal sealed class Camera(string folder, SKSizeI screen)
 {
     /// <summary>In units of the stage; about ten pixels in the smallest window.</summary>
@@ -22,12 +22,18 @@ internal sealed class Camera(string folder, SKSizeI screen)
         game.SavePicture(Path.Combine(folder, name + ".png"));
         PicturesTaken++;
 
+        using var shown = game.Stage.Capture();
         var labels = game.Stage.Descendants().OfType<Label>().Where(label => label.Text.Length > 0);
-        foreach (var label in labels.Where(label => label.SelfAndAncestors().All(widget => widget.IsShown)))
+        foreach (var label in labels.Where(label => label.SelfAndAncestors().All(widget => widget.IsShown)).ToList())
         {
             if ((label.IsCut && !mayCut.Contains(label.Name)) || label.ShownFontSize < SmallestReadableSize)
             {
                 Faults.Add($"{name}: \"{label.Text}\" in {label} is {(label.IsCut ? "cut" : "too small to read")}.");
+            }
+
+            if (Contrast.Check(game.Stage, label, shown) is { } weak)
+            {
+                Faults.Add($"{name}: \"{label.Text}\" in {label} {weak}.");
             }
         }
     }

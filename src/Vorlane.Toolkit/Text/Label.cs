@@ -30,6 +30,13 @@ public partial class Label : Widget
     /// <summary>Whether part of the text had to be left out.</summary>
     public bool IsCut => Layout.IsCut;
 
+    /// <summary>Each stretch of the text, where it stands in the label's coordinates, and the colour that it is drawn in.</summary>
+    public IEnumerable<(SKRect Box, SKColor Color)> Inks =>
+        Layout.Runs.Where(run => run.Blob is not null).Select(run => (run.Box, run.Color ?? (run.Link is null ? Color : LinkColor ?? Color)));
+
+    /// <summary>The colour of the rim around the letters, if it stands at least a pixel wide at that scale.</summary>
+    public SKColor? Rim(float pixelScale) => Outline.Alpha > 0 && OutlineWidth * ShownFontSize * pixelScale >= 1 ? Outline : null;
+
     /// <summary>Called with the id of a clicked [url=id] link.</summary>
     public Action<string>? OnLinkClick { get; set; }
 
