@@ -66,6 +66,12 @@ internal static class Town
         {
             var gable = s.Pick(Gables);
             s.Stroke(gable, 7, s.Tone(s.IsSnowy ? Materials.Snow : s.Pick([Materials.Plaster, Materials.Slate]), Depth, 0.8f));
+            if (s.IsSnowy)
+            {
+                // Snow lies thick along the gable's steps and slopes.
+                s.Stroke(gable, 20, s.Lit(Materials.Snow, Depth));
+            }
+
             s.Fill(gable, wall);
             s.Window(43, -30, 14, 18, Depth);
         }
@@ -76,6 +82,10 @@ internal static class Town
             var (left, top) = (12 + pane % 3 * 27, eaves + 14 + pane / 3 * 44);
             s.Box(left - 2, top - 2, 20, 29, s.Tone(Materials.Plaster, Depth, 0.75f));
             s.Window(left, top, 16, 24, Depth);
+            if (s.IsSnowy)
+            {
+                s.Box(left - 4, top + 23, 24, 6, s.Lit(Materials.Snow, Depth));
+            }
         }
     }
 
@@ -93,6 +103,10 @@ internal static class Town
     {
         s.Band(Shore - 26, Shore, s.Tone(Materials.Granite, 0.12f, 0.35f));
         s.Band(Shore - 28, Shore - 21, s.Tone(Materials.Limestone, 0.12f, 0.8f));
+        if (s.IsSnowy)
+        {
+            s.Band(Shore - 34, Shore - 24, s.Lit(Materials.Snow, 0.12f));
+        }
         if (s.Layout == 2)
         {
             s.Grove(Ridge.Through(Shore - 38), 230, 310, 130, 0.15f);
