@@ -38,6 +38,11 @@ internal static class Coast
             s.Foam(x, foot, height);
         }
 
+        if (s.IsSnowy)
+        {
+            DriftIce(s);
+        }
+
         s.Sailboat(s.ByLayout(150, 200, 400), s.ByLayout(1440, 1470, 1520), 1.2f, 0.05f);
         s.Birds(560, 1100, 7);
         s.Beach(s.Rolling(14, 1690, 1760, 1810, 1780, 1690));
@@ -46,6 +51,18 @@ internal static class Coast
         var dune = s.Foreground(s.Foliage.Ground, 1870, 1900);
         s.Vignette();
         s.Wildflowers(dune, 24);
+    }
+
+    /// <summary>Floes adrift between the stacks, larger as they come nearer.</summary>
+    private static void DriftIce(Scene s)
+    {
+        (float X, float Y)[] floes = s.Layout == 1
+            ? [(120, 1330), (380, 1290), (560, 1500), (260, 1620), (700, 1650), (980, 1600)]
+            : [(160, 1300), (420, 1330), (330, 1600), (700, 1570), (560, 1680), (960, 1660)];
+        foreach (var (x, y) in floes)
+        {
+            Polar.Floe(s, x + s.Jitter(30), y, (y - 1215) * s.Any(0.2f, 0.28f));
+        }
     }
 
     /// <summary>A headland that runs out from the right edge to <paramref name="tip"/> and steps down into the sea.</summary>

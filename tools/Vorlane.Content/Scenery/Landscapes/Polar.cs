@@ -86,7 +86,7 @@ internal static class Polar
         }
     });
 
-    private static void Floe(Scene s, float x, float y, float radius)
+    internal static void Floe(Scene s, float x, float y, float radius)
     {
         var rim = s.Along(0, 335, 42).Select(angle => Shapes.Toward(default, angle, radius * s.Any(0.8f, 1.1f)));
         var slab = Shapes.Polygon([.. rim.Select(corner => new SKPoint(x + corner.X, y + corner.Y * 0.2f))]);
