@@ -23,7 +23,7 @@ public sealed class PackageTests : TestRun
     {
         string[] named =
         [
-            .. Enumerable.Range(1, 15).Select(avatar => $"ui://Common/img_head_{avatar}"),
+            .. Enumerable.Range(1, RankinglistItem.AvatarCount).Select(avatar => $"ui://Common/img_head_{avatar}"),
             "ui://Preload/app_icon",
         ];
 
