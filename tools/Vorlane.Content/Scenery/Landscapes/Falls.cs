@@ -69,7 +69,13 @@ internal static class Falls
             foreach (var distance in s.Along(setBack, room + 90, 130).Reverse())
             {
                 var (x, y) = (start + outward * distance, top - (distance - setBack) * 0.16f + s.Jitter(22));
-                s.Bluff(x, y, Pool + 4, s.Any(170, 200), rock, depth);
+                var width = s.Any(170, 200);
+                s.Bluff(x, y, Pool + 4, width, rock, depth);
+                if (s.IsSnowy)
+                {
+                    Icicles(s, x, y + 30, width, depth);
+                }
+
                 if (top < Lip)
                 {
                     s.Grove(Ridge.Through(y), x - 40, x + 50, 120, depth);
@@ -79,6 +85,19 @@ internal static class Falls
                     s.Hedge(Ridge.Through(y + 4), x - s.Any(0, 50), x + 30, 28, depth);
                 }
             }
+        }
+    }
+
+    /// <summary>Ice hanging from under a ledge, the longest in the middle.</summary>
+    private static void Icicles(Scene s, float x, float y, float width, float depth)
+    {
+        var (ice, shine) = (s.Tone(Materials.Ice, depth, 0.75f), s.Lit(Materials.Snow, depth).Faded(0.7f));
+        foreach (var t in s.Along(-0.4f, 0.4f, 0.09f))
+        {
+            var (left, thickness) = (x + (t * width) + s.Jitter(5), s.Any(6, 11));
+            var length = s.Any(24, 70) * (1.1f - Math.Abs(t));
+            s.Fill(Shapes.Polygon(new(left, y - 4), new(left + thickness, y - 4), new(left + (thickness * 0.4f), y + length)), ice);
+            s.Line(left + 2, y, left + (thickness * 0.4f), y + (length * 0.6f), 1.6f, shine);
         }
     }
 
