@@ -114,6 +114,7 @@ public sealed class LaunchQueueTests
         using var game = GameDriver.Launch(atLevel: 5, coins: 100);
         game.KillAndRelaunch(() => game.Clock.Advance(TimeSpan.FromDays(1)));
         game.WaitFor(WindowId.DailyBonus);
+        Assert.False(game.IsShown("DailyBonus/btnClose"));
         Message.Send(MsgType.COIN_FLY_END);
         game.Tap("btnCollect");
         Message.Send(MsgType.COIN_FLY_END);
