@@ -45,16 +45,24 @@ public sealed class LaunchQueueTests
         });
         game.QuitAndRelaunch(() => game.Clock.Advance(TimeSpan.FromDays(1)));
 
-        WindowId[] due =
-            [WindowId.Policy, WindowId.Update, WindowId.Common, WindowId.DailyBonus, WindowId.DailyGift, WindowId.CookieGuide];
-        foreach (var popup in due)
+        // Each is closed as a player would close it; an update record without "force_to_receive" can be put off.
+        (WindowId Popup, string[] Taps)[] due =
+        [
+            (WindowId.Policy, ["btnDone"]),
+            (WindowId.Update, ["Update/btnClose"]),
+            (WindowId.Common, ["btn1"]),
+            (WindowId.DailyBonus, ["btnCollect"]),
+            (WindowId.DailyGift, ["comGiftTwo", "DailyGift/btnDone"]),
+            (WindowId.CookieGuide, ["CookieGuide/btnClose"]),
+        ];
+        foreach (var (popup, taps) in due)
         {
             Assert.Equal(popup, NextPopup(game));
             game.Wait(seconds: 1);
             Assert.Equal([WindowId.Home, popup], game.Windows);
-            WindowManager.Close(popup);
+            Array.ForEach(taps, game.TapWhenReady);
             game.WaitUntilGone(popup);
-            if (popup != due[^1])
+            if (popup != due[^1].Popup)
             {
                 game.Tap("btnSetting");
             }
