@@ -45,21 +45,23 @@ public sealed class LaunchQueueTests
         });
         game.QuitAndRelaunch(() => game.Clock.Advance(TimeSpan.FromDays(1)));
 
-        // Each is closed as a player would close it; an update record without "force_to_receive" can be put off.
-        (WindowId Popup, string[] Taps)[] due =
+        // Each is closed as a player would close it, and shows a close button only where one works. An update record
+        // without "force_to_receive" can be put off.
+        (WindowId Popup, bool Closable, string[] Taps)[] due =
         [
-            (WindowId.Policy, ["btnDone"]),
-            (WindowId.Update, ["Update/btnClose"]),
-            (WindowId.Common, ["btn1"]),
-            (WindowId.DailyBonus, ["btnCollect"]),
-            (WindowId.DailyGift, ["comGiftTwo", "DailyGift/btnDone"]),
-            (WindowId.CookieGuide, ["CookieGuide/btnClose"]),
+            (WindowId.Policy, false, ["btnDone"]),
+            (WindowId.Update, true, ["Update/btnClose"]),
+            (WindowId.Common, false, ["btn1"]),
+            (WindowId.DailyBonus, false, ["btnCollect"]),
+            (WindowId.DailyGift, false, ["comGiftTwo", "DailyGift/btnDone"]),
+            (WindowId.CookieGuide, true, ["CookieGuide/btnClose"]),
         ];
-        foreach (var (popup, taps) in due)
+        foreach (var (popup, closable, taps) in due)
         {
             Assert.Equal(popup, NextPopup(game));
             game.Wait(seconds: 1);
             Assert.Equal([WindowId.Home, popup], game.Windows);
+            Assert.Equal(closable, game.IsShown($"{popup}/btnClose"));
             Array.ForEach(taps, game.TapWhenReady);
             game.WaitUntilGone(popup);
             if (popup != due[^1].Popup)
@@ -122,7 +124,6 @@ public sealed class LaunchQueueTests
         using var game = GameDriver.Launch(atLevel: 5, coins: 100);
         game.KillAndRelaunch(() => game.Clock.Advance(TimeSpan.FromDays(1)));
         game.WaitFor(WindowId.DailyBonus);
-        Assert.False(game.IsShown("DailyBonus/btnClose"));
         Message.Send(MsgType.COIN_FLY_END);
         game.Tap("btnCollect");
         Message.Send(MsgType.COIN_FLY_END);
