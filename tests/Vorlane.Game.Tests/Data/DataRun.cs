@@ -3,8 +3,8 @@ using System.Text.Json.Nodes;
 namespace Vorlane.Game.Tests.Data;
 
 /// <summary>
-/// The game's models on a small catalogue: packs of (3, 2) and (4) levels, and three days in each month but February. The tables are the
-/// shipped ones.
+/// The game's models on a small catalogue: packs of (3, 2) and (4) levels, and three days in each month but February, which
+/// has two. The tables are the shipped ones.
 /// </summary>
 internal sealed class DataRun : TestRun
 {
@@ -137,7 +137,8 @@ internal sealed class DataRun : TestRun
 
         var months = Enumerable.Range(1, 12).ToList();
         int DaysOf(int month) => month == 2 ? 2 : 3;
-        var categoryInfos = string.Join(',', months.Select(month => $$"""{"displayName": "M{{month}}", "levelCount": {{DaysOf(month)}}}"""));
+        var categoryInfos = string.Join(
+            ',', months.Select(month => $$"""{"displayName": "M{{month}}", "levelCount": {{DaysOf(month)}}}"""));
         WriteResource("Data/DailyGameCfg.json", $$"""[{"categoryInfos": [{{categoryInfos}}]}]""");
         foreach (var (month, day) in months.SelectMany(month => Enumerable.Range(1, DaysOf(month)).Select(day => (month, day))))
         {
