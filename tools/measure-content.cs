@@ -94,7 +94,7 @@ var blocked = File.ReadLines(Path.Combine(data, "..", "..", "tools", "Vorlane.Co
 var refused = everyday.Where(w => !accepted.Contains(w)).ToList();
 var meant = everyday.Where(w => !blocked.Contains(w) && !(w.EndsWith('N') && accepted.Contains(w[..^1]))).ToList();
 var missed = meant.Where(w => !accepted.Contains(w)).ToList();
-Show("its everyday words accepted", $"{Share(everyday.Count - refused.Count, everyday.Count):P1}", "");
+Show("its everyday words accepted", $"{Share(everyday.Count - refused.Count, everyday.Count):P1}", "(see below)");
 Show("  less halves of N'T and words refused on purpose", $"{Share(meant.Count - missed.Count, meant.Count):P1}", "99% or more");
 Console.WriteLine($"  refused: {string.Join(' ', missed)}");
 
