@@ -1,4 +1,5 @@
 using System.Data.Common;
+using System.Text;
 using Microsoft.Extensions.DependencyInjection;
 using Vorlane.WebService;
 
@@ -16,6 +17,12 @@ public static class ServerProgram
         if (Setting(KeyVariable) is not { } key)
         {
             return Fail($"Set {KeyVariable} to the key that the game signs its requests with.");
+        }
+
+        if (!Ascii.IsValid(key))
+        {
+            // The game refuses such a key, and signs any other character as "?".
+            return Fail($"{KeyVariable} must be ASCII.");
         }
 
         var folder = Path.GetFullPath(Setting(FolderVariable) ?? DefaultFolder());

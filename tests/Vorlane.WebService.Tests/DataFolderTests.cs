@@ -61,6 +61,17 @@ public sealed class DataFolderTests : ServiceTest
     }
 
     [Fact]
+    public async Task The_log_of_writes_is_folded_into_the_database_while_writes_go_on()
+    {
+        // Each report adds some 20 KiB to the log, which is reused from its start only once it has been folded in whole.
+        const int reports = 4000;
+        await Parallel.ForAsync(0, reports, async (report, _) => await Send(Request.Score($"p{report % 300}", 1, report)));
+
+        var log = new FileInfo(Path.Combine(Options.DataFolder, "service.db-wal"));
+        Assert.InRange(log.Length, 1, reports * 5 << 10);
+    }
+
+    [Fact]
     public async Task A_damaged_database_is_put_aside_and_play_goes_on()
     {
         var rubbish = new string('x', 5000);

@@ -58,10 +58,12 @@ public sealed class ServerTests : ServiceTest
         });
     }
 
-    [Fact]
-    public async Task The_server_does_not_start_without_a_key()
+    [Theory]
+    [InlineData(null)]
+    [InlineData("clé_partagée")]
+    public async Task The_server_does_not_start_without_a_key_in_ASCII(string? key)
     {
-        using var server = new ServerProcess(typeof(ServerProgram), Options.DataFolder, key: null);
+        using var server = new ServerProcess(typeof(ServerProgram), Options.DataFolder, key);
 
         var (code, errors) = await server.ExitAsync();
 

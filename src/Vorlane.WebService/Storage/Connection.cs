@@ -9,7 +9,8 @@ internal sealed class Connection(SqliteConnection sqlite) : IDisposable
 
     private readonly Dictionary<string, SqliteCommand> _commands = [];
 
-    public static Connection Open(string path)
+    /// <param name="setUp">Statements to run first.</param>
+    public static Connection Open(string path, string setUp)
     {
         // A pooled connection would keep the files open after Dispose.
         var settings = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, DefaultTimeout = LockWaitSeconds };
@@ -17,8 +18,8 @@ internal sealed class Connection(SqliteConnection sqlite) : IDisposable
         try
         {
             sqlite.Open();
-            using var setUp = new SqliteCommand(Schema.Script, sqlite);
-            setUp.ExecuteNonQuery();
+            using var first = new SqliteCommand(setUp, sqlite);
+            first.ExecuteNonQuery();
             return new Connection(sqlite);
         }
         catch

@@ -6,7 +6,7 @@ namespace Vorlane.WebService.Storage;
 /// The service's SQLite file, opened at its first use. Work runs one piece at a time, each in a transaction that has reached
 /// the operating system before its task completes: what was acknowledged outlives the process.
 /// </summary>
-internal sealed class Database(ServiceOptions options) : IDisposable
+internal sealed partial class Database(ServiceOptions options) : IDisposable
 {
     private const int Corrupt = 11;
     private const int NotADatabase = 26;
@@ -20,10 +20,16 @@ internal sealed class Database(ServiceOptions options) : IDisposable
 
     public Task<T> ReadAsync<T>(Func<Connection, T> work) => RunAsync("BEGIN", work);
 
-    public Task<T> WriteAsync<T>(Func<Connection, T> work) => RunAsync("BEGIN IMMEDIATE", work);
+    public async Task<T> WriteAsync<T>(Func<Connection, T> work)
+    {
+        var result = await RunAsync("BEGIN IMMEDIATE", work);
+        CountWrite();
+        return result;
+    }
 
     public void Dispose()
     {
+        StopCopying();
         _turn.Wait();
         try
         {
@@ -65,7 +71,7 @@ internal sealed class Database(ServiceOptions options) : IDisposable
         Directory.CreateDirectory(options.DataFolder);
         try
         {
-            return Connection.Open(_path);
+            return Connection.Open(_path, Schema.Script);
         }
         catch (SqliteException damage) when (damage.SqliteErrorCode is Corrupt or NotADatabase)
         {
@@ -73,7 +79,7 @@ internal sealed class Database(ServiceOptions options) : IDisposable
             var aside = $"{_path}.damaged-{options.Clock.GetUtcNow().ToUnixTimeSeconds()}";
             File.Move(_path, aside);
             options.OnFault?.Invoke(new InvalidDataException($"The damaged database was put aside as {aside}.", damage));
-            return Connection.Open(_path);
+            return Connection.Open(_path, Schema.Script);
         }
     }
 

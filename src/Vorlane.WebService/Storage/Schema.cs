@@ -3,9 +3,11 @@ namespace Vorlane.WebService.Storage;
 /// <summary>The settings and tables of the database.</summary>
 internal static class Schema
 {
+    /// <summary>The set-up of the connection that serves requests. It leaves the copying of the log to the database.</summary>
     public const string Script = """
         PRAGMA journal_mode = WAL;
         PRAGMA synchronous = NORMAL;
+        PRAGMA wal_autocheckpoint = 0;
         PRAGMA cache_size = -32768;
         BEGIN IMMEDIATE;
 

@@ -12,12 +12,12 @@ public class VocabularyTests
     [InlineData("SPICES ASSESS COCKPIT TITLE GRAPE")] // They only look like blocked words.
     [InlineData("COLOR COLOUR GRAY GREY DONUT")]
     [InlineData("CAFE FIANCE SAUTE")]
-    [InlineData("PEAR TUNA SOFA KITTEN TOFU SELFIE TECH APP")]
+    [InlineData("PEAR TUNA SOFA KITTEN TOFU SELFIE TECH APP INTRO ROOMIE")]
     public void Real_words_are_accepted(string words) => Assert.Empty(words.Split(' ').Except(ShippedData.BonusWords));
 
     [Fact]
-    public void Junk_in_the_sources_is_refused() =>
-        Assert.Empty(ShippedData.BonusWords.Intersect(["MES", "CSC", "DKL", "HHD", "CESAR"]));
+    public void Junk_and_slurs_in_the_sources_are_refused() =>
+        Assert.Empty(ShippedData.BonusWords.Intersect(["MES", "CSC", "DKL", "HHD", "CESAR", "ERT", "GIP", "GIMP", "MAMMY"]));
 
     /// <summary>Also fails when a reviewed list was edited and the data not made again.</summary>
     [Fact]

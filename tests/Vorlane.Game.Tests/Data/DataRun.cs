@@ -3,8 +3,8 @@ using System.Text.Json.Nodes;
 namespace Vorlane.Game.Tests.Data;
 
 /// <summary>
-/// The game's models on a small catalogue: packs of (3, 2) and (4) levels, and three days in each month. The tables are the
-/// shipped ones.
+/// The game's models on a small catalogue: packs of (3, 2) and (4) levels, and three days in each month but February, which
+/// has two. The tables are the shipped ones.
 /// </summary>
 internal sealed class DataRun : TestRun
 {
@@ -136,9 +136,11 @@ internal sealed class DataRun : TestRun
         }
 
         var months = Enumerable.Range(1, 12).ToList();
-        var categoryInfos = string.Join(',', months.Select(month => $$"""{"displayName": "M{{month}}", "levelCount": 3}"""));
+        int DaysOf(int month) => month == 2 ? 2 : 3;
+        var categoryInfos = string.Join(
+            ',', months.Select(month => $$"""{"displayName": "M{{month}}", "levelCount": {{DaysOf(month)}}}"""));
         WriteResource("Data/DailyGameCfg.json", $$"""[{"categoryInfos": [{{categoryInfos}}]}]""");
-        foreach (var (month, day) in months.SelectMany(month => Enumerable.Range(1, 3).Select(day => (month, day))))
+        foreach (var (month, day) in months.SelectMany(month => Enumerable.Range(1, DaysOf(month)).Select(day => (month, day))))
         {
             // The same words as the normal levels, so that a record in the wrong place would fit and show.
             WriteResource($"Data/Daily_LevelFiles_Grid/M{month}/{day}.json", Level($"{month}/{day}"));

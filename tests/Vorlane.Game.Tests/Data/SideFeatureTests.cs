@@ -32,12 +32,15 @@ public sealed class SideFeatureTests : IDisposable
     }
 
     [Fact]
-    public void ALaterMonthStandsInForADayThatIsNotLoaded()
+    public void ALaterMonthStandsInForADayThatIsNotLoadedButNotForOnePastTheMonthsEnd()
     {
-        GameCfg.Inst.DailyPackInfos[0].categoryInfos[5].LevelDatas.RemoveAt(2);
+        _run.Clock.SetLocalNow(new DateTime(2026, 2, 1));
+        _run.KillAndRelaunch();
+        GameCfg.Inst.DailyPackInfos[0].categoryInfos[1].LevelDatas.RemoveAt(1);
 
-        Assert.Equal("7/3", DailyModel.Inst.GetDailyData(2)!.levelData.Id);
-        Assert.Null(DailyModel.Inst.GetDailyData(30));
+        Assert.Equal("3/2", DailyModel.Inst.GetDailyData(1)!.levelData.Id);
+        Assert.Equal("2/1", DailyModel.Inst.GetDailyData(0)!.levelData.Id);
+        Assert.Null(DailyModel.Inst.GetDailyData(2));
         _run.AssertError("Daily Cfg is null");
     }
 

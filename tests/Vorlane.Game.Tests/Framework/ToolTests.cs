@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 using SkiaSharp;
 
@@ -35,6 +36,19 @@ public sealed class ToolTests
         Assert.Equal(local, TimeTool.GetDatetimeFromUtcsecond(TimeTool.GetUtcSecond()));
     }
 
+    [Theory]
+    [InlineData(125, "02:05")]
+    [InlineData(6000, "100:00")]
+    public void ACountdownShowsWholeMinutesPastAnHour(int seconds, string shown) =>
+        Assert.Equal(shown, TimeTool.FormatSecondToMMSS(seconds, "{0}:{1}"));
+
+    [Theory]
+    [InlineData("2026-03-01 23:59", "2026-03-02 00:01", false)]
+    [InlineData("2026-03-01 00:00", "2026-03-01 23:59", true)]
+    [InlineData("2025-03-01 12:00", "2026-03-01 12:00", false)]
+    public void TheSameDayIsTheSameDateOfTheSameYear(string first, string second, bool isSameDay) =>
+        Assert.Equal(isSameDay, TimeTool.IsSameDay(At(first), At(second)));
+
     [Fact]
     public void ColoursAreRoundedWithHalvesToEvenAndMadeOpaque() =>
         Assert.Equal(new SKColorF(0.12f, 0.34f, 1, 1), ColorTool.GetColor(new SKColorF(0.125f, 0.335f, 0.999f, 0.5f)));
@@ -51,4 +65,6 @@ public sealed class ToolTests
         Assert.Null(FieldTool.GetPublickField<string>(pair, "Item2"));
         game.AssertError("get instance : Item2 is error");
     }
+
+    private static DateTime At(string local) => DateTime.Parse(local, CultureInfo.InvariantCulture);
 }

@@ -36,6 +36,26 @@ public class WindowTests
     }
 
     [Fact]
+    public void AScreenIsGoneBeforeTheNextOneIsMadeEvenOneOfItsOwnKind()
+    {
+        using var game = GameDriver.Launch(atLevel: 12);
+        var closes = new List<string>();
+        Message.AddListener(MsgType.WINDOW_CLOSE, id => closes.Add($"{id}: {string.Join(",", game.Windows)}"));
+        var first = WindowManager.GetWindow(WindowId.Home)!.uuid;
+
+        WinTool.OpenWindow(WindowId.Lobby);
+        game.WaitFor(WindowId.Lobby);
+        Assert.Equal(WindowId.Home, WindowManager.GetLastScene());
+        WinTool.OpenWindow(WindowId.Home);
+        WinTool.OpenWindow(WindowId.Home);
+        game.WaitFor(WindowId.Home);
+
+        Assert.Equal(["Home: ", "Lobby: ", "Home: "], closes);
+        Assert.Equal([WindowId.Home], game.Windows);
+        Assert.NotEqual(first, WindowManager.GetWindow(WindowId.Home)!.uuid);
+    }
+
+    [Fact]
     public void AModalWindowThatFailsToSetUpDoesNotLockTheGame()
     {
         using var game = LaunchWithProbe();

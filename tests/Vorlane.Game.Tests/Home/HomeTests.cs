@@ -86,5 +86,16 @@ public sealed class HomeTests
         }
     }
 
+    [Fact]
+    public void LevelsUnlockedOnTheDeveloperPanelOpenTheDailyPuzzleAtOnce()
+    {
+        using var game = GameDriver.Launch(new LaunchOptions { AtLevel = 5, Settings = new GameSettings { Production = false } });
+        game.TapWhenReady("btnCheat");
+        game.Tap("btnUnlockAllLevel");
+        game.WaitUntilGone(WindowId.Cheat);
+        var daily = game.Frame<UI.Home.UIHomeFrame>().btnDaily;
+        Assert.Equal((0, 1), (daily.ctrlLock.Page, daily.ctrlNews.Page));
+    }
+
     private static void FinishAPicture() => PrefsX.SetIntArray(PrefsKey.JIGSAW_COMPLETE_PICTURE_ID, [0]);
 }

@@ -45,16 +45,26 @@ public sealed class LaunchQueueTests
         });
         game.QuitAndRelaunch(() => game.Clock.Advance(TimeSpan.FromDays(1)));
 
-        WindowId[] due =
-            [WindowId.Policy, WindowId.Update, WindowId.Common, WindowId.DailyBonus, WindowId.DailyGift, WindowId.CookieGuide];
-        foreach (var popup in due)
+        // Each is closed as a player would close it, and shows a close button only where one works. An update record
+        // without "force_to_receive" can be put off.
+        (WindowId Popup, bool Closable, string[] Taps)[] due =
+        [
+            (WindowId.Policy, false, ["btnDone"]),
+            (WindowId.Update, true, ["Update/btnClose"]),
+            (WindowId.Common, false, ["btn1"]),
+            (WindowId.DailyBonus, false, ["btnCollect"]),
+            (WindowId.DailyGift, false, ["comGiftTwo", "DailyGift/btnDone"]),
+            (WindowId.CookieGuide, true, ["CookieGuide/btnClose"]),
+        ];
+        foreach (var (popup, closable, taps) in due)
         {
             Assert.Equal(popup, NextPopup(game));
             game.Wait(seconds: 1);
             Assert.Equal([WindowId.Home, popup], game.Windows);
-            WindowManager.Close(popup);
+            Assert.Equal(closable, game.IsShown($"{popup}/btnClose"));
+            Array.ForEach(taps, game.TapWhenReady);
             game.WaitUntilGone(popup);
-            if (popup != due[^1])
+            if (popup != due[^1].Popup)
             {
                 game.Tap("btnSetting");
             }

@@ -96,7 +96,7 @@ public sealed class BackgroundToolTests : IDisposable
         Assert.NotSame(pictures[0], Tool.GetBackgroundTexture(0, 0));
     }
 
-    private static byte[] Png(int width)
+    internal static byte[] Png(int width)
     {
         using var bitmap = new SKBitmap(width, 64);
         bitmap.Erase(SKColors.Teal);

@@ -1,3 +1,4 @@
+using Microsoft.AspNetCore.Builder;
 using Vorlane.Server;
 using Vorlane.WebService;
 
@@ -16,10 +17,7 @@ public sealed class ClientAndServerTests : IDisposable
     [Fact]
     public async Task TwoPlayersShareATournamentOverLoopback()
     {
-        await using var server = ServerHost.Build(
-            new ServiceOptions(_serverFolder.FullName, Key, _clock),
-            ["--urls", "http://127.0.0.1:0", "--Logging:LogLevel:Default=None"]);
-        await server.StartAsync();
+        await using var server = await StartServerAsync();
         var settings = new GameSettings { ProductionServer = server.Urls.Single(), SigningKey = Key };
         using var zoe = new ServiceRun(settings, _clock);
         using var bo = new ServiceRun(settings, _clock);
@@ -55,6 +53,33 @@ public sealed class ClientAndServerTests : IDisposable
 
         var tournament = TournamentController.Inst;
         Assert.Equal((true, 7, 1), (tournament.OnTournament, tournament.Score, tournament.Ranking));
+    }
+
+    [Fact]
+    public async Task TheServersRemoteValuesAndBackgroundsReachThePlayer()
+    {
+        Directory.CreateDirectory(Path.Combine(_serverFolder.FullName, "backgrounds"));
+        File.WriteAllText(Path.Combine(_serverFolder.FullName, "remote-config.json"), """{"level_rv_icon":0}""");
+        File.WriteAllBytes(Path.Combine(_serverFolder.FullName, "backgrounds", "Main-0-0.png"), BackgroundToolTests.Png(30));
+        await using var server = await StartServerAsync();
+        using var game = new ServiceRun(new GameSettings { ProductionServer = server.Urls.Single(), SigningKey = Key });
+
+        game.StartServices();
+        BackgroundTool.Inst.Initialize();
+        Assert.Null(BackgroundTool.Inst.GetBackgroundTexture(BackgroundType.Main));
+        game.Settle();
+
+        Assert.Equal(0, MobileServiceManager.Inst.GetIntRemoteConfig(RemoteConfigKey.LEVEL_RV_ICON));
+        Assert.Equal(30, BackgroundTool.Inst.GetBackgroundTexture(BackgroundType.Main)?.Size.X);
+    }
+
+    private async Task<WebApplication> StartServerAsync()
+    {
+        var server = ServerHost.Build(
+            new ServiceOptions(_serverFolder.FullName, Key, _clock),
+            ["--urls", "http://127.0.0.1:0", "--Logging:LogLevel:Default=None"]);
+        await server.StartAsync();
+        return server;
     }
 
     private static void Score(ServiceRun player, int badges)

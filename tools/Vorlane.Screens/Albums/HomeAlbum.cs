@@ -10,6 +10,7 @@ internal sealed class HomeAlbum : IAlbum
         ShootNewPlayer(camera);
         ShootHint(camera);
         ShootPopups(camera);
+        ShootMenus(camera);
     }
 
     private static void ShootNewPlayer(Camera camera)
@@ -40,7 +41,6 @@ internal sealed class HomeAlbum : IAlbum
     {
         using var game = camera.Launch(atLevel: 5);
         game.Wait(seconds: 1);
-        Show("menu", WindowId.Pause);
         Show("settings", WindowId.Setting, tap: "btnViration");
         Show("rate", WindowId.Rate);
         Show("rate-four-stars", WindowId.Rate, tap: "comStar4");
@@ -49,10 +49,6 @@ internal sealed class HomeAlbum : IAlbum
         Show("daily-bonus", WindowId.DailyBonus);
         Show("developer-panel", WindowId.Cheat);
         Show("screenshot", WindowId.Screen);
-
-        GameModel.Inst.UpdateHighestLevelNumber(12);
-        DailyModel.Inst.GetDailyData(dayIndex: 0);
-        Show("menu-daily", WindowId.Pause);
 
         void Show(string name, WindowId window, string? tap = null, params object[] values)
         {
@@ -67,6 +63,26 @@ internal sealed class HomeAlbum : IAlbum
             camera.Snap(game, name, mayCut: name == "update-forced" ? ["txtDes"] : []);
             WindowManager.Close(window);
             game.WaitUntilGone(window);
+        }
+    }
+
+    // The menu belongs to the play screen: a classic level with the daily puzzle still locked, and a daily puzzle.
+    private static void ShootMenus(Camera camera)
+    {
+        using var game = camera.Launch(atLevel: 5);
+        ShootMenu("menu", GameModel.Inst.GetNextLevelData());
+        GameModel.Inst.UpdateHighestLevelNumber(12);
+        ShootMenu("menu-daily", DailyModel.Inst.GetDailyData(dayIndex: 0)!);
+
+        void ShootMenu(string name, ActiveLevel level)
+        {
+            WinTool.OpenWindow(WindowId.Game, level);
+            game.Wait(seconds: 1);
+            game.OpenMenu();
+            game.Wait(seconds: 0.9f);
+            camera.Snap(game, name);
+            WindowManager.Close(WindowId.Pause);
+            game.WaitUntilGone(WindowId.Pause);
         }
     }
 }

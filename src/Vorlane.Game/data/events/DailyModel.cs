@@ -48,13 +48,14 @@ public sealed class DailyModel
 
     /// <summary>
     /// Switches to the daily puzzle and makes that day's level current. While the calendar's month is still loading, a later
-    /// month stands in; null if none has the day.
+    /// month stands in; null if none has the day, or if the calendar's month has no such day.
     /// </summary>
     public ActiveLevel? GetDailyData(int dayIndex)
     {
-        if (GameCfg.Inst.DailyPackInfos is [var pack, ..])
+        var monthsBefore = GetLastDate.Month - 1;
+        if (GameCfg.Inst.DailyPackInfos is [var pack, ..]
+            && pack.categoryInfos.ElementAtOrDefault(monthsBefore) is { } shown && dayIndex < shown.levelCount)
         {
-            var monthsBefore = GetLastDate.Month - 1;
             foreach (var month in pack.categoryInfos.Skip(monthsBefore).Concat(pack.categoryInfos.Take(monthsBefore)))
             {
                 if (month.LevelDatas.Find(level => level.LevelIndex == dayIndex) is { } level)

@@ -22,28 +22,41 @@ public sealed partial class HomeWindow : WindowExtend<UIHomeFrame>
         _uiPanel.ctrlProductionMode.Select(TestModeController.Production);
         _uiPanel.btnPlay.Title = GameText.HOME_PLAY_NORMAL_BTN;
         _uiPanel.btnEvent.Title = GameText.HOME_PLAY_DAILY_EVENTS;
+        _uiPanel.btnDaily.Title = GameText.HOME_PLAY_DAILY_BTN;
+        _uiPanel.btnDaily.txtLable.Text = GameText.HOME_PLAY_DAILY_LABLE;
+        _uiPanel.btnGallery.txtBtn.Text = GameText.JIGSAW_GALLERY;
+        _uiPanel.btnGallery.txtNew.Text = GameText.COMMON_NEW;
+        ShowProgress();
+        SoundTool.Inst.PlayMainBGM();
+    }
+
+    /// <summary>What the player has reached so far decides which ways in are open.</summary>
+    private void ShowProgress()
+    {
         _uiPanel.btnTournament.Visible = TournamentController.Inst.Active;
 
         var daily = _uiPanel.btnDaily;
-        daily.Title = GameText.HOME_PLAY_DAILY_BTN;
-        daily.txtLable.Text = GameText.HOME_PLAY_DAILY_LABLE;
         daily.txtLable.Visible = daily.imgLable.Visible = !DailyModel.Inst.IsCompletedToday();
         daily.ctrlLock.Select(!DailyLock.IsOpen);
         daily.ctrlNews.Select(DailyLock.IsOpen);
 
-        var gallery = _uiPanel.btnGallery;
-        gallery.Visible = JigsawModel.Inst.IsCompleteOnePicture();
-        gallery.txtBtn.Text = GameText.JIGSAW_GALLERY;
-        gallery.txtNew.Text = GameText.COMMON_NEW;
+        _uiPanel.btnGallery.Visible = JigsawModel.Inst.IsCompleteOnePicture();
         OnJigsawDetail();
-
-        SoundTool.Inst.PlayMainBGM();
         Scenery.OfChapter(GameModel.Inst.NextPackIndex, GameModel.Inst.NextCategoryIndex).PrepareAsBackdrop();
     }
 
     private void InitControl()
     {
         this.Listen(MsgType.JIGSAW_DETAIL_UPDATA, OnJigsawDetail);
+
+        // The developer panel can move the player on while this screen stays open.
+        this.Listen(MsgType.WINDOW_CLOSE, closed =>
+        {
+            if (closed is WindowId.Cheat)
+            {
+                ShowProgress();
+            }
+        });
         OpenStrategyWindow();
         Retention.CheckAnalytic();
         AdManager.Inst.ShowBanner();
