@@ -50,7 +50,7 @@ public sealed class JigsawTests
     }
 
     [Fact]
-    public void WithEveryPictureFinishedTheProgressShowsTheLastOneWhole()
+    public void WithEveryPictureFinishedTheHubCountsNothingAndTheProgressShowsTheLastOneWhole()
     {
         using var game = GameDriver.Launch(atLevel: 24, prepare: () =>
         {
@@ -59,8 +59,10 @@ public sealed class JigsawTests
         });
         game.TapWhenReady("btnEvent");
         game.Wait(seconds: 1);
-        game.Tap(game.Find<ListView>("listEvent").Children.OfType<UI.Event.UIcomEventItem>()
-            .Single(row => row.ctrlEvent.Is(EventInfo.EventType.JIGSAW)).btnView);
+        var row = game.Find<ListView>("listEvent").Children.OfType<UI.Event.UIcomEventItem>()
+            .Single(row => row.ctrlEvent.Is(EventInfo.EventType.JIGSAW));
+        Assert.False(row.groTime.Visible);
+        game.Tap(row.btnView);
         game.WaitFor(WindowId.JigsawProgress);
 
         var chip = game.Frame<UIJigsawProgressFrame>().ComJigsawChip;
