@@ -94,7 +94,8 @@ public sealed partial class Player(GameDriver game)
 
     private bool TryTap(Widget widget)
     {
-        if (widget is not { IsSeen: true, Enabled: true } || game.PointOn(widget) is not { } point)
+        // The point first: looking for it brings up to date which windows cover others.
+        if (game.PointOn(widget) is not { } point || widget is not { IsSeen: true, Enabled: true })
         {
             return false;
         }

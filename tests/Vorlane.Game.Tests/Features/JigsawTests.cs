@@ -50,6 +50,28 @@ public sealed class JigsawTests
     }
 
     [Fact]
+    public void WithEveryPictureFinishedTheHubCountsNothingAndTheProgressShowsTheLastOneWhole()
+    {
+        using var game = GameDriver.Launch(atLevel: 24, prepare: () =>
+        {
+            StoredProgress.Jigsaw(pictures: 12, chips: 0);
+            Run.Prefs.DeleteKey(PrefsKey.JIGSAW_CUR_PICTURE_ID);
+        });
+        game.TapWhenReady("btnEvent");
+        game.Wait(seconds: 1);
+        var row = game.Find<ListView>("listEvent").Children.OfType<UI.Event.UIcomEventItem>()
+            .Single(row => row.ctrlEvent.Is(EventInfo.EventType.JIGSAW));
+        Assert.False(row.groTime.Visible);
+        game.Tap(row.btnView);
+        game.WaitFor(WindowId.JigsawProgress);
+
+        var chip = game.Frame<UIJigsawProgressFrame>().ComJigsawChip;
+        Assert.Same(UiLibrary.Current.FindPicture("ui://Jigsaw/picture_turtle"), chip.gloadImg.Picture);
+        Assert.DoesNotContain(Enumerable.Range(0, Chips), index => game.IsShown($"imgMask{index}"));
+        game.AssertNoUnexpectedErrors();
+    }
+
+    [Fact]
     public void AFinishedPictureWaitsOutAKillAndASkippedVideoAndThenPaysFivefold()
     {
         using var game = GameDriver.Launch(atLevel: 12, prepare: () =>

@@ -33,12 +33,25 @@ internal sealed class JigsawAlbum : IAlbum
         Snap("jigsaw-gallery", after: 1);
         game.Tap(game.Frame<UIJigsawDetailFrame>().lstItem.ItemAt(4)!);
         Snap("jigsaw-detail", after: 1);
+        ShootAllDone(camera);
 
         void Snap(string name, float after)
         {
             game.Wait(after);
             camera.Snap(game, name);
         }
+    }
+
+    private static void ShootAllDone(Camera camera)
+    {
+        using var game = camera.Launch(atLevel: 24, prepare: () =>
+        {
+            StoredProgress.Jigsaw(pictures: 12, chips: 0);
+            Run.Prefs.DeleteKey(PrefsKey.JIGSAW_CUR_PICTURE_ID);
+        });
+        WinTool.OpenWindow(WindowId.JigsawProgress, JIGSAW_PROGRESS_WINDOW_TYPE.PROGRESS);
+        game.Wait(seconds: 1);
+        camera.Snap(game, "jigsaw-all-done");
     }
 
     private static void AddChips(int count)

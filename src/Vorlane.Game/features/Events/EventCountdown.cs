@@ -12,6 +12,9 @@ public static class EventCountdown
     {
         (_, EventStatus.UNLOCK) => null,
         (EventType.COOKIE, _) => NextCookieTime(),
+
+        // With every picture finished, nothing is left to start again.
+        (EventType.JIGSAW, _) when JigsawModel.Inst.IsCompleteAllPicture() => null,
         _ when !TournamentController.Inst.Active => null,
 
         // The jigsaw rests while a tournament runs, so the two take turns.

@@ -5,7 +5,8 @@ namespace Vorlane.Game.Features;
 /// <summary>The gallery of finished pictures, each with a page of its own.</summary>
 public sealed class JigsawDetailWindow : WindowExtend<UIJigsawDetailFrame>
 {
-    private const int PictureType = 0;
+    /// <summary>The gallery shows the pictures of this type.</summary>
+    internal const int PictureType = 0;
 
     private readonly int _autoOpenIndex;
     private readonly int _total = JigsawModel.Inst.GetCurTypeCnt(PictureType);
