@@ -83,11 +83,13 @@ internal static class Bench
     }
 
     /// <summary>Writes the data folder of a player at level 50 for whom nothing is pending today.</summary>
-    private static void PrepareSeasonedPlayer(string folder)
+    /// <returns>0, as a command.</returns>
+    public static int PrepareSeasonedPlayer(string folder)
     {
         using var game = GameDriver.Launch(new LaunchOptions { AtLevel = 50, Clock = new VirtualClock(DateTime.Now, TimeZoneInfo.Local) });
         game.Run.MakeCurrent();
         game.Run.Quit();
         CopyFolder(game.DataFolder, folder);
+        return 0;
     }
 }

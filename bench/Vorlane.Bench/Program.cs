@@ -6,14 +6,20 @@ namespace Vorlane.Bench;
 /// </summary>
 internal static class Program
 {
-    private static int Main(string[] args) => args switch
+    private static int Main(string[] args)
     {
-        ["--game", var program] => Bench.Run(Path.GetFullPath(program)),
-        ["bare"] => BareWindow.Show(),
-        ["play", var size, var data, var results] => WindowedRun.Play(Size(size), data, results),
-        ["growth", var results] => Growth.Measure(results),
-        _ => Usage(),
-    };
+        // The processes that stand for the game start as it does.
+        MallocArenas.Limit();
+        return args switch
+        {
+            ["--game", var program] => Bench.Run(Path.GetFullPath(program)),
+            ["bare"] => BareWindow.Show(),
+            ["seasoned", var folder] => Bench.PrepareSeasonedPlayer(folder),
+            ["play", var size, var data, var results] => WindowedRun.Play(Size(size), data, results),
+            ["growth", var results] => Growth.Measure(results),
+            _ => Usage(),
+        };
+    }
 
     private static SKSizeI Size(string text) => text.Split('x') is [var w, var h] ? new(int.Parse(w), int.Parse(h)) : throw new FormatException(text);
 

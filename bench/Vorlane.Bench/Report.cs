@@ -46,8 +46,10 @@ internal static class Report
         Row($"growth from level 50 to level 500 ({growth.LevelsPlayed} levels)", (growth.ResidentAt500 - growth.ResidentAt50) / 1e6,
             GrowthGoal / 1e6, "MB", $"(managed heap: {(growth.HeapAt500 - growth.HeapAt50) / 1e6:+0.0;-0.0} MB, {growth.Seconds:N0} s)");
 
+        Console.WriteLine($"\nResident memory every 50 levels from 50: {growth.ResidentAt50 / 1e6:N0}, "
+            + string.Join(", ", growth.ResidentOnTheWay.Select(bytes => $"{bytes / 1e6:N0}")) + " MB.");
         var loading = small.FrameMilliseconds.GetValueOrDefault(Activity.Loading) ?? [];
-        Console.WriteLine($"\nFor reference: the worst frame of the loading screen, 540x960: {Percentile(loading, 100):N1} ms.");
+        Console.WriteLine($"For reference: the worst frame of the loading screen, 540x960: {Percentile(loading, 100):N1} ms.");
         Console.WriteLine(_allMet ? "Every goal is met." : "Some goals are MISSED.");
         return _allMet;
     }

@@ -241,7 +241,8 @@ internal sealed unsafe class WindowedRun(DesktopGame game)
             Stage.Pointer.Release(stops[^1]);
             Stage.Pointer.Leave();
         });
-        for (var i = 0; i < RevealFrames; i++)
+        // After the last word the level's end takes over, and that is no longer the grid's doing.
+        for (var i = 0; i < RevealFrames && OpenWindows().All(id => id == WindowId.Game); i++)
         {
             Frame(Activity.Reveal);
         }

@@ -4,6 +4,7 @@ internal static class Program
 {
     private static int Main(string[] args)
     {
+        MallocArenas.Limit();
         using var warmup = new Warmup();
         try
         {
