@@ -8,8 +8,8 @@ internal static class Program
 {
     private static int Main(string[] args)
     {
-        // The processes that stand for the game start as it does.
-        MallocArenas.Limit();
+        // The processes that stand for the game manage memory as it does.
+        using var trimmer = new HeapTrimmer();
         return args switch
         {
             ["--game", var program] => Bench.Run(Path.GetFullPath(program)),

@@ -4,7 +4,6 @@ internal static class Program
 {
     private static int Main(string[] args)
     {
-        MallocArenas.Limit();
         using var warmup = new Warmup();
         try
         {
@@ -25,6 +24,7 @@ internal static class Program
     private static void Play(DesktopOptions options)
     {
         using var signals = new QuitSignals();
+        using var trimmer = new HeapTrimmer();
         var settings = SettingsFile.Load(SettingsFile.BesideProgram, Environment.GetEnvironmentVariable);
         using var game = new DesktopGame(options, options.ApplyTo(settings));
         game.Play(signals.Token);
