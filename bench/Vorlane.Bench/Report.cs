@@ -48,6 +48,11 @@ internal static class Report
 
         Console.WriteLine($"\nResident memory every 50 levels from 50: {growth.ResidentAt50 / 1e6:N0}, "
             + string.Join(", ", growth.ResidentOnTheWay.Select(bytes => $"{bytes / 1e6:N0}")) + " MB.");
+        if (growth.ResidentOnTheWay is [var at100, .., var at500])
+        {
+            Console.WriteLine($"From level 100 to level 500, once every screen between levels has been shown: {(at500 - at100) / 1e6:+0.0;-0.0} MB.");
+        }
+
         var loading = small.FrameMilliseconds.GetValueOrDefault(Activity.Loading) ?? [];
         Console.WriteLine($"For reference: the worst frame of the loading screen, 540x960: {Percentile(loading, 100):N1} ms.");
         Console.WriteLine(_allMet ? "Every goal is met." : "Some goals are MISSED.");
