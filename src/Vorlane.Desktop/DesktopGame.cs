@@ -41,11 +41,16 @@ public sealed class DesktopGame : IDisposable
     /// <summary>Runs frames until the window is closed or the token is cancelled, and then quits in good order.</summary>
     public void Play(CancellationToken quit)
     {
+        using var log = FrameLog.FromEnvironment();
         try
         {
             while (!Loop.IsClosed && !quit.IsCancellationRequested)
             {
-                Loop.RunFrame();
+                if (Loop.RunFrame() is { Total.Ticks: > 0 } times)
+                {
+                    log?.Write(times);
+                }
+
                 Loop.WaitForNextFrame();
             }
         }

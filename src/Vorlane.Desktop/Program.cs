@@ -24,6 +24,7 @@ internal static class Program
     private static void Play(DesktopOptions options)
     {
         using var signals = new QuitSignals();
+        using var trimmer = new HeapTrimmer();
         var settings = SettingsFile.Load(SettingsFile.BesideProgram, Environment.GetEnvironmentVariable);
         using var game = new DesktopGame(options, options.ApplyTo(settings));
         game.Play(signals.Token);

@@ -45,7 +45,8 @@ public sealed class FrameLoop
         return new FrameTimes(
             Stopwatch.GetElapsedTime(start, stepped),
             Stopwatch.GetElapsedTime(stepped, painted),
-            Stopwatch.GetElapsedTime(painted));
+            Stopwatch.GetElapsedTime(painted),
+            areas.Length > 0);
     }
 
     /// <summary>Sleeps until the next frame is due or, while the window is minimised, until an event comes.</summary>
