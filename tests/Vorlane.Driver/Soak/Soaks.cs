@@ -91,7 +91,6 @@ public static class Soaks
         {
             var days = DateTime.DaysInMonth(LeapYear, month);
             game.QuitAndRelaunch(() => clock.SetLocalNow(new DateTime(LeapYear, month, days, 12, 0, 0)));
-            ward.Relaunched();
             foreach (var day in Enumerable.Range(1, days).Where(day => isWanted?.Invoke(month, day) ?? true))
             {
                 player.FinishDailyLevel(day);
@@ -108,6 +107,46 @@ public static class Soaks
         }
 
         return played;
+    }
+
+    /// <summary>
+    /// Kills the game at random frames while a player plays and a monkey meddles. Each relaunch must have every level,
+    /// coin and letter that the player had been shown.
+    /// </summary>
+    public static TimeSpan Kills(int seed, int kills, Action<string>? progress = null)
+    {
+        var watch = Stopwatch.StartNew();
+        var chance = new Random(seed);
+        using var game = GameDriver.Launch(new LaunchOptions { AtLevel = 30, Coins = 100, Seed = seed });
+        var ward = new Ward(game);
+        var player = new Player(game) { TakesOffers = true };
+        for (var kill = 1; kill <= kills; kill++)
+        {
+            var monkey = new Monkey(game, seed + kill);
+            for (var moves = chance.Next(1, 600); moves > 0; moves--)
+            {
+                if (chance.Next(5) == 0)
+                {
+                    monkey.Act(1);
+                }
+                else
+                {
+                    player.Move();
+                }
+            }
+
+            var shown = Shown.Of(game);
+            game.KillAndRelaunch();
+            shown.AssertKeptBy(game, $"seed {seed}, kill {kill}");
+            if (kill % 100 == 0)
+            {
+                ward.Checkpoint();
+                progress?.Invoke($"{kill} kills, {watch.Elapsed:hh\\:mm\\:ss}, level {GameModel.Inst.HighestLevelNumber}, {game.Coins} coins");
+            }
+        }
+
+        ward.Checkpoint();
+        return watch.Elapsed;
     }
 
     private static void Finish(Player player, string where)

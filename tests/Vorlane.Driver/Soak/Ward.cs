@@ -2,27 +2,18 @@ namespace Vorlane.Driver;
 
 /// <summary>
 /// Watches a game after every frame for what must never happen: a count below zero, or points paid without a new level.
-/// At a checkpoint it also reads the analytics for rewards that came twice.
+/// It carries on across kills and relaunches. At a checkpoint it also reads the analytics for rewards that came twice.
 /// </summary>
 public sealed class Ward
 {
     private readonly GameDriver _game;
     private readonly HashSet<DateOnly> _daysSeen = [];
-    private (int Points, int Highest, bool IsAllDone) _last;
+    private (int Points, int Highest, bool IsAllDone)? _last;
 
     public Ward(GameDriver game)
     {
         _game = game;
         game.Stepped += AfterFrame;
-        Relaunched();
-    }
-
-    /// <summary>Takes the stored state of a new launch as the starting point.</summary>
-    public void Relaunched()
-    {
-        _game.Run.MakeCurrent();
-        _last = Standing;
-        _daysSeen.Add(DateOnly.FromDateTime(Run.Clock.Now));
     }
 
     /// <summary>Fails if an unexpected error was logged, or a once-a-day gift came more often than days went by.</summary>
@@ -51,15 +42,22 @@ public sealed class Ward
             }
         }
 
-        var now = Standing;
-        if (now.Points < _last.Points || now.Highest < _last.Highest)
+        // While the catalogue loads, the last level is not yet known, and neither is the standing.
+        if (_game.Windows.Contains(WindowId.Preload))
         {
-            throw new InvalidOperationException($"Progress went back from {_last} to {now}.");
+            return;
         }
 
-        if (now.Points > _last.Points && (now.Highest, now.IsAllDone) == (_last.Highest, _last.IsAllDone))
+        // The standing is carried across kills and relaunches, so that a relaunch that loses progress fails too.
+        var (now, last) = (Standing, _last ?? Standing);
+        if (now.Points < last.Points || now.Highest < last.Highest)
         {
-            throw new InvalidOperationException($"Points were paid again, at level {now.Highest}: {_last} to {now}.");
+            throw new InvalidOperationException($"Progress went back from {last} to {now}.");
+        }
+
+        if (now.Points > last.Points && (now.Highest, now.IsAllDone) == (last.Highest, last.IsAllDone))
+        {
+            throw new InvalidOperationException($"Points were paid again, at level {now.Highest}: {last} to {now}.");
         }
 
         _last = now;
