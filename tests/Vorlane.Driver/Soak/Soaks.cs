@@ -149,6 +149,109 @@ public static class Soaks
         return watch.Elapsed;
     }
 
+    /// <summary>
+    /// Between launches, spoils one stored file after another in each way in turn. Each time the game must start, log what
+    /// it set aside, keep what the other files hold, and still let the player finish a level.
+    /// </summary>
+    /// <returns>How many files were there to be spoilt.</returns>
+    public static int Damaged(int seed, int rounds, Action<string>? progress = null)
+    {
+        var (watch, spoilt) = (Stopwatch.StartNew(), 0);
+        var chance = new Random(seed);
+        var cases = Damage.StoredFiles.SelectMany(file => Enum.GetValues<Spoiling>().Select(how => (File: file, How: how))).ToArray();
+        using var game = GameDriver.Launch(new LaunchOptions { AtLevel = 30, Coins = 100, Seed = seed });
+        Array.ForEach(
+            ["is damaged", "holds a value of the wrong kind", "is neither a number nor a text", "The damaged database was put aside"],
+            game.AllowError);
+        var ward = new Ward(game);
+        var player = new Player(game);
+        for (var round = 0; round < rounds; round++)
+        {
+            Finish(player, $"seed {seed}, round {round}");
+            if (round % 3 == 0)
+            {
+                player.FinishDailyLevel(game.Run.Clock.Now.Day);
+            }
+
+            var (file, how) = cases[round % cases.Length];
+            var path = Path.Combine(game.DataFolder, file);
+            var (coins, highest) = (game.Coins, GameModel.Inst.HighestLevelNumber);
+            var logged = game.Logged.Count();
+            game.KillAndRelaunch(() =>
+            {
+                if (File.Exists(path))
+                {
+                    Damage.Spoil(path, how, chance);
+                    ward.Forget();
+                    spoilt++;
+                }
+            });
+
+            var where = $"seed {seed}, round {round}, {file} {how}";
+            if (file.StartsWith("daily", StringComparison.Ordinal))
+            {
+                // The daily file is read when the calendar hands out a puzzle.
+                game.Run.MakeCurrent();
+                DailyModel.Inst.GetDailyData(0);
+            }
+
+            Require(file.StartsWith("preferences", StringComparison.Ordinal) || game.Coins >= coins, $"{coins} coins became {game.Coins}", where);
+            Require(
+                file.StartsWith("save_data_grid", StringComparison.Ordinal) || GameModel.Inst.HighestLevelNumber >= highest,
+                $"level {highest} became {GameModel.Inst.HighestLevelNumber}",
+                where);
+            Require(
+                how is not (Spoiling.Emptied or Spoiling.Noise) || file.EndsWith(".bak", StringComparison.Ordinal) || !IsProgress(file)
+                    || game.Logged.Skip(logged).Any(line => line.Contains(file, StringComparison.Ordinal)),
+                "nothing was logged about it",
+                where);
+            if (round % 10 == 9)
+            {
+                ward.Checkpoint();
+                progress?.Invoke($"{round + 1} launches, {spoilt} files spoilt, {watch.Elapsed:hh\\:mm\\:ss}");
+            }
+        }
+
+        ward.Checkpoint();
+        return spoilt;
+
+        static bool IsProgress(string file) => file.EndsWith(".json", StringComparison.Ordinal) && !file.StartsWith("remote", StringComparison.Ordinal);
+    }
+
+    /// <summary>The monkey in a running tournament, with a web service that spoils most of its replies.</summary>
+    public static TimeSpan Hostile(int seed, int actions, int round = 5_000, Action<string>? progress = null)
+    {
+        var watch = Stopwatch.StartNew();
+        using var game = GameDriver.Launch(new LaunchOptions
+        {
+            AtLevel = 60,
+            Coins = 100,
+            Seed = seed,
+            Clock = new VirtualClock(GameDriver.TournamentNoon),
+        });
+        var server = new HostileServer(game, seed);
+        var ward = new Ward(game);
+        var monkey = new Monkey(game, seed);
+        var player = new Player(game);
+        for (var done = 0; done < actions; done += round)
+        {
+            monkey.Act(Math.Min(round, actions - done));
+            ward.Checkpoint();
+            Finish(player, $"seed {seed}, after {done + round} actions");
+            progress?.Invoke($"{done + round} actions, {server.Spoilt} replies spoilt, {watch.Elapsed:hh\\:mm\\:ss}");
+        }
+
+        return watch.Elapsed;
+    }
+
+    private static void Require(bool isKept, string loss, string where)
+    {
+        if (!isKept)
+        {
+            throw new InvalidOperationException($"{where}: {loss}.");
+        }
+    }
+
     private static void Finish(Player player, string where)
     {
         try

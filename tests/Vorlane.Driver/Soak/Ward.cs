@@ -16,6 +16,9 @@ public sealed class Ward
         game.Stepped += AfterFrame;
     }
 
+    /// <summary>Takes the standing afresh at the next frame, after a file of progress was spoilt on purpose.</summary>
+    public void Forget() => _last = null;
+
     /// <summary>Fails if an unexpected error was logged, or a once-a-day gift came more often than days went by.</summary>
     public void Checkpoint()
     {
@@ -49,7 +52,8 @@ public sealed class Ward
         }
 
         // The standing is carried across kills and relaunches, so that a relaunch that loses progress fails too.
-        var (now, last) = (Standing, _last ?? Standing);
+        var now = Standing;
+        var last = _last ?? now;
         if (now.Points < last.Points || now.Highest < last.Highest)
         {
             throw new InvalidOperationException($"Progress went back from {last} to {now}.");
