@@ -50,6 +50,24 @@ public sealed class JigsawTests
     }
 
     [Fact]
+    public void AFinishedCollectionShowsItsLastPictureWholeFromTheEventsHub()
+    {
+        using var game = GameDriver.Launch(atLevel: 500, prepare: () =>
+        {
+            StoredProgress.Jigsaw(pictures: 12, chips: 0);
+            Run.Prefs.SetInt(PrefsKey.JIGSAW_CUR_PICTURE_ID, JigsawModel.None);
+        });
+        game.TapWhenReady("Home/btnEvent");
+        game.WaitFor(WindowId.Event);
+        var item = game.Find<ListView>("listEvent").Descendants().OfType<UI.Event.UIcomEventItem>()
+            .Single(item => item.ctrlEvent.Is(EventInfo.EventType.JIGSAW));
+        game.WaitUntil(() => game.CanTap(item.btnView), "the jigsaw's button to be within reach");
+        game.Tap(item.btnView);
+        game.WaitFor(WindowId.JigsawProgress);
+        Assert.DoesNotContain(Enumerable.Range(0, Chips), chip => game.IsShown($"imgMask{chip}"));
+    }
+
+    [Fact]
     public void AFinishedPictureWaitsOutAKillAndASkippedVideoAndThenPaysFivefold()
     {
         using var game = GameDriver.Launch(atLevel: 12, prepare: () =>

@@ -52,8 +52,14 @@ public sealed partial class JigsawModel
         return _curPictureId;
     }
 
+    /// <summary>The picture in progress or, once the collection is complete, the one finished last.</summary>
     public string GetCurPictureName()
     {
+        if (_curPictureId == None && IsCompleteAllPicture())
+        {
+            return _lstPicture[_completePictureId[^1]].imgName;
+        }
+
         if (_curPictureId == None)
         {
             Run.Log.Error($"Cur picture is not exite :{_curPictureId}");

@@ -10,10 +10,11 @@ public sealed class JigsawProgressWindow(JIGSAW_PROGRESS_WINDOW_TYPE windowType)
         base.OnInit();
         var model = JigsawModel.Inst;
 
-        // Asking starts a picture if none is in progress.
-        model.GetCurPictureId();
+        // Asking starts a picture if none is in progress. With every picture finished, the last one is shown whole.
+        var isCollectionComplete = model.GetCurPictureId() == JigsawModel.None;
         Run.Prefs.SetInt(PrefsKey.JIGSAW_SHOW_GUIDE, 1);
-        _uiPanel.ComJigsawChip.ShowCurrentPicture(model.CurPictureProgress);
+        _uiPanel.ComJigsawChip.ShowCurrentPicture(
+            isCollectionComplete ? Enumerable.Range(0, GameDefine.JIGSAW_CHIP_COUNT) : model.CurPictureProgress);
         _uiPanel.comBaseAlert.txtTitle.Text = GameText.JIGSAW_PROGRESS_TITLE;
         _uiPanel.comBaseAlert.btnClose.OnClick = Close;
         if (windowType == JIGSAW_PROGRESS_WINDOW_TYPE.GUIDE)
