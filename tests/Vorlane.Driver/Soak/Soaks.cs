@@ -161,7 +161,10 @@ public static class Soaks
         var cases = Damage.StoredFiles.SelectMany(file => Enum.GetValues<Spoiling>().Select(how => (File: file, How: how))).ToArray();
         using var game = GameDriver.Launch(new LaunchOptions { AtLevel = 30, Coins = 100, Seed = seed });
         Array.ForEach(
-            ["is damaged", "holds a value of the wrong kind", "is neither a number nor a text", "The damaged database was put aside"],
+            [
+                "is damaged", "holds a value of the wrong kind", "holds a value that makes no sense", "is neither a number nor a text",
+                "Corrupt preference file for", "The damaged database was put aside",
+            ],
             game.AllowError);
         var ward = new Ward(game);
         var player = new Player(game);
@@ -176,7 +179,7 @@ public static class Soaks
             var (file, how) = cases[round % cases.Length];
             var path = Path.Combine(game.DataFolder, file);
             var (coins, highest) = (game.Coins, GameModel.Inst.HighestLevelNumber);
-            var logged = game.Logged.Count();
+            var logged = game.LogCount;
             game.KillAndRelaunch(() =>
             {
                 if (File.Exists(path))
@@ -202,7 +205,7 @@ public static class Soaks
                 where);
             Require(
                 how is not (Spoiling.Emptied or Spoiling.Noise) || file.EndsWith(".bak", StringComparison.Ordinal) || !IsProgress(file)
-                    || game.Logged.Skip(logged).Any(line => line.Contains(file, StringComparison.Ordinal)),
+                    || game.Logged.TakeLast(game.LogCount - logged).Any(line => line.Contains(file, StringComparison.Ordinal)),
                 "nothing was logged about it",
                 where);
             if (round % 10 == 9)
