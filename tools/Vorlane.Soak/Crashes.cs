@@ -2,6 +2,8 @@ using System.Diagnostics;
 using System.Globalization;
 using System.Text.Json;
 using System.Text.RegularExpressions;
+using Vorlane.Game.Data;
+using Vorlane.Testing;
 
 namespace Vorlane.Soak;
 
@@ -15,9 +17,10 @@ internal static partial class Crashes
     private const int Width = 540;
     private const int Height = 960;
 
-    // The wheel of tiles, in window pixels, and the buttons that lead on: the consent, and NO THANKS below a finished level.
+    // The wheel of tiles, in window pixels, and the buttons that lead on: the consent, PLAY on the home screen, and NO THANKS
+    // below a finished level.
     private static readonly (float X, float Y, float Radius) Wheel = (270, 745, 104);
-    private static readonly (int X, int Y)[] WaysOn = [(270, 683), (270, 886), (270, 800), (270, 600)];
+    private static readonly (int X, int Y)[] WaysOn = [(270, 683), (270, 635), (270, 886)];
 
     public static string Run(string program, int seed, int kills)
     {
@@ -25,6 +28,7 @@ internal static partial class Crashes
         var chance = new Random(seed);
         var scratch = Directory.CreateTempSubdirectory("vorlane-crash-").FullName;
         var data = Path.Combine(scratch, "data");
+        var answers = StartAsSeasonedPlayer(data);
         var levels = 0;
         try
         {
@@ -33,10 +37,11 @@ internal static partial class Crashes
                 using (var game = Launch(program, data, scratch))
                 {
                     var until = Stopwatch.StartNew();
-                    var playFor = TimeSpan.FromSeconds(1 + (chance.NextDouble() * 9));
+                    // From the launch on, so that some kills come while it loads.
+                    var playFor = TimeSpan.FromSeconds(1 + (chance.NextDouble() * 15));
                     while (until.Elapsed < playFor)
                     {
-                        Act(game, chance);
+                        Act(game, chance, answers, data);
                     }
 
                     game.Kill();
@@ -50,8 +55,8 @@ internal static partial class Crashes
                 var logged = LogLength(data);
                 using (var check = Launch(program, data, scratch))
                 {
-                    // Long enough to load the files and reach the home screen; then it is closed as a desktop would.
-                    Thread.Sleep(2500);
+                    // Closed as a desktop would, while it loads or once it is on the home screen.
+                    Thread.Sleep(chance.Next(1000, 10_000));
                     Signal(check.Id, "TERM");
                     check.WaitForExit();
                     Require(check.ExitCode == 0, $"kill {kill}: the relaunch ended with code {check.ExitCode}");
@@ -59,7 +64,8 @@ internal static partial class Crashes
 
                 var relaunched = Standing.Read(data);
                 Require(
-                    relaunched.Highest >= atDeath.Highest && relaunched.Points >= atDeath.Points && relaunched.Coins >= atDeath.Coins,
+                    relaunched.Highest >= atDeath.Highest && relaunched.Points >= atDeath.Points && relaunched.Coins >= atDeath.Coins
+                        && (relaunched.Highest > atDeath.Highest || relaunched.Letters >= atDeath.Letters),
                     $"kill {kill}: the relaunch has {relaunched} where the files held {atDeath}");
                 Require(Directory.GetFiles(data, "*.damaged*", SearchOption.AllDirectories).Length == 0, $"kill {kill}: a file was set aside");
                 var errors = File.ReadLines(Path.Combine(data, "log.txt")).Skip(logged).Where(line => ErrorLine().IsMatch(line)).ToList();
@@ -74,6 +80,26 @@ internal static partial class Crashes
         {
             Directory.Delete(scratch, recursive: true);
         }
+    }
+
+    /// <summary>
+    /// Begins with the files of a player at level 30, today, whom no tutorial holds up; the random input does not get
+    /// through those. Returns the letters and answers of every level.
+    /// </summary>
+    private static Dictionary<int, (string Letters, string[] Words)> StartAsSeasonedPlayer(string data)
+    {
+        Directory.CreateDirectory(data);
+        using var game = GameDriver.Launch(new LaunchOptions { AtLevel = 30, Clock = new VirtualClock(DateTime.Now, TimeZoneInfo.Local) });
+        game.Run.MakeCurrent();
+        var answers = GameCfg.Inst.NormalLevels.ToDictionary(
+            level => level.GameLevelNumber, level => (level.Letters, level.Words.Select(word => word.Word).ToArray()));
+        game.Run.Quit();
+        foreach (var file in new[] { "preferences.json", "save_data_grid.json" })
+        {
+            File.Copy(Path.Combine(game.DataFolder, file), Path.Combine(data, file));
+        }
+
+        return answers;
     }
 
     private static Process Launch(string program, string data, string scratch)
@@ -102,21 +128,34 @@ internal static partial class Crashes
         ? found.Split('\n')[0]
         : null;
 
-    /// <summary>A drag over some points of the wheel, or a tap on a button that leads on, or on any point.</summary>
-    private static void Act(Process game, Random chance)
+    /// <summary>
+    /// A drag over the tiles of an answer of the level in play, or over some points of the wheel, or a tap on a button that
+    /// leads on, or on any point.
+    /// </summary>
+    private static void Act(Process game, Random chance, Dictionary<int, (string Letters, string[] Words)> answers, string data)
     {
         if (game.HasExited || Window() is not { } window)
         {
             return;
         }
 
+        // The tiles of a wheel of n letters stand at equal angles from the top, clockwise in the order of the level's letters.
         var roll = chance.Next(10);
-        if (roll < 6)
+        if (roll < 7 && (roll < 4 && answers.TryGetValue(Standing.PlayingLevel(data), out var level)
+            ? level : (Letters: new string('?', chance.Next(3, 8)), Words: [])) is var (letters, words))
         {
-            var points = Enumerable.Range(0, chance.Next(2, 6)).Select(_ => chance.NextDouble() * Math.Tau)
-                .Select(angle => ((int)(Wheel.X + (Wheel.Radius * Math.Sin(angle))), (int)(Wheel.Y - (Wheel.Radius * Math.Cos(angle)))))
-                .ToList();
-            Drag(window, points);
+            var free = Enumerable.Range(0, letters.Length).ToList();
+            var tiles = words.Length > 0
+                ? [.. words[chance.Next(words.Length)].Select(letter => Take(free.Find(tile => letters[tile] == letter)))]
+                : free.OrderBy(_ => chance.Next()).Take(chance.Next(2, letters.Length + 1)).ToList();
+            Drag(window, [.. tiles.Select(tile => tile * Math.Tau / letters.Length)
+                .Select(angle => ((int)(Wheel.X + (Wheel.Radius * Math.Sin(angle))), (int)(Wheel.Y - (Wheel.Radius * Math.Cos(angle)))))]);
+
+            int Take(int tile)
+            {
+                free.Remove(tile);
+                return tile;
+            }
         }
         else
         {
@@ -146,7 +185,7 @@ internal static partial class Crashes
         {
             var name = line.TryGetProperty("name", out var value) ? value.GetString() : null;
             var level = line.TryGetProperty("fields", out var fields) && fields.ValueKind == JsonValueKind.Object
-                && fields.TryGetProperty("level", out var number) && number.TryGetInt32(out var n) ? n : 0;
+                && fields.TryGetProperty("level", out var number) ? LevelOf(number) : 0;
             if (name == "start_level")
             {
                 highest = Math.Max(highest, level);
@@ -164,6 +203,14 @@ internal static partial class Crashes
 
         return highest;
     }
+
+    // Some services log their fields as texts.
+    private static int LevelOf(JsonElement number) => number.ValueKind switch
+    {
+        JsonValueKind.Number when number.TryGetInt32(out var level) => level,
+        JsonValueKind.String when int.TryParse(number.GetString(), CultureInfo.InvariantCulture, out var level) => level,
+        _ => 0,
+    };
 
     private static IEnumerable<JsonElement> Lines(string path)
     {
@@ -211,8 +258,8 @@ internal static partial class Crashes
     [GeneratedRegex(@"^[0-9-]+ [0-9:.]+ (Error|Assert|Exception) ")]
     private static partial Regex ErrorLine();
 
-    /// <summary>What the files hold: the highest level, the points and the coins.</summary>
-    private sealed record Standing(int Highest, int Points, int Coins)
+    /// <summary>What the files hold: the highest level, the points, the coins, and the letters shown in the level in play.</summary>
+    private sealed record Standing(int Highest, int Points, int Coins, int Letters)
     {
         /// <summary>A player killed before the first save has nothing yet.</summary>
         public static Standing Read(string data)
@@ -222,11 +269,30 @@ internal static partial class Crashes
             return new(
                 save.RootElement.TryGetProperty("highest_level_number", out var highest) ? highest.GetInt32() : 0,
                 save.RootElement.TryGetProperty("game_points", out var points) ? points.GetInt32() : 0,
-                prefs.RootElement.TryGetProperty("player_coin", out var coins) ? (int)coins.GetDouble() : 0);
+                prefs.RootElement.TryGetProperty("player_coin", out var coins) ? (int)coins.GetDouble() : 0,
+                LettersIn(save.RootElement));
+        }
+
+        // Each answer of the level in play flags which of its letters are shown.
+        private static int LettersIn(JsonElement save) =>
+            save.TryGetProperty("level", out var level) && level.ValueKind == JsonValueKind.Object
+            && level.TryGetProperty("hint_indices", out var words) && words.ValueKind == JsonValueKind.Array
+                ? words.EnumerateArray()
+                    .Where(word => word.ValueKind == JsonValueKind.Object && word.TryGetProperty("value", out var flags)
+                        && flags.ValueKind == JsonValueKind.Array)
+                    .SelectMany(word => word.GetProperty("value").EnumerateArray())
+                    .Count(flag => flag.ValueKind == JsonValueKind.True)
+                : 0;
+
+        /// <summary>The normal level that was opened last.</summary>
+        public static int PlayingLevel(string data)
+        {
+            using var save = Open(Path.Combine(data, "save_data_grid.json"));
+            return save.RootElement.TryGetProperty("playing_level_number", out var level) && level.TryGetInt32(out var number) ? number : 0;
         }
 
         private static JsonDocument Open(string path) => JsonDocument.Parse(File.Exists(path) ? File.ReadAllText(path) : "{}");
 
-        public override string ToString() => string.Create(CultureInfo.InvariantCulture, $"level {Highest}, {Points} points, {Coins} coins");
+        public override string ToString() => string.Create(CultureInfo.InvariantCulture, $"level {Highest} with {Letters} letters shown, {Points} points, {Coins} coins");
     }
 }
