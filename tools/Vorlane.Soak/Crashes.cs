@@ -21,6 +21,8 @@ internal static partial class Crashes
     // below a finished level.
     private static readonly (float X, float Y, float Radius) Wheel = (270, 745, 104);
     private static readonly (int X, int Y)[] WaysOn = [(270, 683), (270, 635), (270, 886)];
+    private static readonly (int X, int Y) Play = (270, 635);
+    private static readonly (int X, int Y) Back = (47, 48);
 
     public static string Run(string program, int seed, int kills)
     {
@@ -139,31 +141,53 @@ internal static partial class Crashes
             return;
         }
 
-        // The tiles of a wheel of n letters stand at equal angles from the top, clockwise in the order of the level's letters.
+        // The analytics tell which screen is on top; the home screen's DAILY lies under the wheel, so it gets PLAY instead.
         var roll = chance.Next(10);
-        if (roll < 7 && (roll < 4 && answers.TryGetValue(Standing.PlayingLevel(data), out var level)
-            ? level : (Letters: new string('?', chance.Next(3, 8)), Words: [])) is var (letters, words))
+        switch (TopScreen(data))
         {
-            var free = Enumerable.Range(0, letters.Length).ToList();
-            var tiles = words.Length > 0
-                ? [.. words[chance.Next(words.Length)].Select(letter => Take(free.Find(tile => letters[tile] == letter)))]
-                : free.OrderBy(_ => chance.Next()).Take(chance.Next(2, letters.Length + 1)).ToList();
-            Drag(window, [.. tiles.Select(tile => tile * Math.Tau / letters.Length)
-                .Select(angle => ((int)(Wheel.X + (Wheel.Radius * Math.Sin(angle))), (int)(Wheel.Y - (Wheel.Radius * Math.Cos(angle)))))]);
-
-            int Take(int tile)
-            {
-                free.Remove(tile);
-                return tile;
-            }
-        }
-        else
-        {
-            Drag(window, [roll < 9 ? WaysOn[chance.Next(WaysOn.Length)] : (chance.Next(Width), chance.Next(Height))]);
+            case "Home" when roll < 8:
+                Drag(window, [Play]);
+                break;
+            case "Daily" or "Lobby" or "Event" when roll < 8:
+                Drag(window, [Back]);
+                break;
+            case "Game" when roll < 5 && answers.TryGetValue(Standing.PlayingLevel(data), out var level):
+                Spell(window, level.Letters, level.Words[chance.Next(level.Words.Length)]);
+                break;
+            case var _ when roll < 6:
+                var letters = chance.Next(3, 8);
+                Drag(window, [.. Enumerable.Range(0, letters).OrderBy(_ => chance.Next()).Take(chance.Next(2, letters + 1))
+                    .Select(tile => TileAt(tile, letters))]);
+                break;
+            default:
+                Drag(window, [roll < 9 ? WaysOn[chance.Next(WaysOn.Length)] : (chance.Next(Width), chance.Next(Height))]);
+                break;
         }
 
         Thread.Sleep(chance.Next(50, 400));
     }
+
+    /// <summary>Drags over the tiles of a word, each tile once.</summary>
+    private static void Spell(string window, string letters, string word)
+    {
+        var free = Enumerable.Range(0, letters.Length).ToList();
+        Drag(window, [.. word.Select(letter => free.Find(tile => letters[tile] == letter)).Select(tile =>
+        {
+            free.Remove(tile);
+            return TileAt(tile, letters.Length);
+        })]);
+    }
+
+    /// <summary>The tiles of a wheel stand at equal angles from the top, clockwise in the order of the level's letters.</summary>
+    private static (int X, int Y) TileAt(int tile, int tiles) =>
+        ((int)(Wheel.X + (Wheel.Radius * Math.Sin(tile * Math.Tau / tiles))), (int)(Wheel.Y - (Wheel.Radius * Math.Cos(tile * Math.Tau / tiles))));
+
+    /// <summary>The screen that was entered last.</summary>
+    private static string? TopScreen(string data) => Lines(Path.Combine(data, "analytics.jsonl"))
+        .Where(line => line.TryGetProperty("name", out var name) && name.ValueEquals("Screen_enter"))
+        .Select(line => line.TryGetProperty("fields", out var fields) && fields.ValueKind == JsonValueKind.Object
+            && fields.TryGetProperty("screen", out var screen) ? screen.GetString() : null)
+        .LastOrDefault();
 
     private static void Drag(string window, List<(int X, int Y)> points)
     {
