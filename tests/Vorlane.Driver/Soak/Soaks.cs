@@ -9,24 +9,8 @@ public static class Soaks
     /// Random actions in rounds, on a player well into the game. After each round a player must still get from wherever the
     /// game stands to a level, and finish it.
     /// </summary>
-    public static TimeSpan Monkey(int seed, int actions, int round = 10_000, Action<string>? progress = null)
-    {
-        var watch = Stopwatch.StartNew();
-        using var game = GameDriver.Launch(new LaunchOptions { AtLevel = 30, Coins = 200, Seed = seed });
-        var ward = new Ward(game);
-        var monkey = new Monkey(game, seed);
-        var player = new Player(game);
-        for (var done = 0; done < actions; done += round)
-        {
-            monkey.Act(Math.Min(round, actions - done));
-            ward.Checkpoint();
-            Finish(player, $"seed {seed}, after {done + Math.Min(round, actions - done)} actions");
-            progress?.Invoke($"{done + Math.Min(round, actions - done)} actions, {watch.Elapsed:hh\\:mm\\:ss}: {string.Join(", ", monkey.Taken.Select(kind => $"{kind.Key} {kind.Value}"))}");
-        }
-
-        ward.Checkpoint();
-        return watch.Elapsed;
-    }
+    public static TimeSpan Monkey(int seed, int actions, int round = 10_000, Action<string>? progress = null) =>
+        Shake(new LaunchOptions { AtLevel = 30, Coins = 200, Seed = seed }, actions, round, isHostile: false, progress);
 
     /// <summary>
     /// Plays every normal level in turn by pointer, from <paramref name="fromLevel"/> (a new player at 1) to the last, and
@@ -222,26 +206,29 @@ public static class Soaks
     }
 
     /// <summary>The monkey in a running tournament, with a web service that spoils most of its replies.</summary>
-    public static TimeSpan Hostile(int seed, int actions, int round = 5_000, Action<string>? progress = null)
+    public static TimeSpan Hostile(int seed, int actions, int round = 5_000, Action<string>? progress = null) => Shake(
+        new LaunchOptions { AtLevel = 60, Coins = 100, Seed = seed, Clock = new VirtualClock(GameDriver.TournamentNoon) },
+        actions,
+        round,
+        isHostile: true,
+        progress);
+
+    private static TimeSpan Shake(LaunchOptions options, int actions, int round, bool isHostile, Action<string>? progress)
     {
         var watch = Stopwatch.StartNew();
-        using var game = GameDriver.Launch(new LaunchOptions
-        {
-            AtLevel = 60,
-            Coins = 100,
-            Seed = seed,
-            Clock = new VirtualClock(GameDriver.TournamentNoon),
-        });
-        var server = new HostileServer(game, seed);
+        using var game = GameDriver.Launch(options);
+        var server = isHostile ? new HostileServer(game, options.Seed) : null;
         var ward = new Ward(game);
-        var monkey = new Monkey(game, seed);
+        var monkey = new Monkey(game, options.Seed);
         var player = new Player(game);
-        for (var done = 0; done < actions; done += round)
+        for (var done = 0; done < actions;)
         {
             monkey.Act(Math.Min(round, actions - done));
+            done += Math.Min(round, actions - done);
             ward.Checkpoint();
-            Finish(player, $"seed {seed}, after {done + round} actions");
-            progress?.Invoke($"{done + round} actions, {server.Spoilt} replies spoilt, {watch.Elapsed:hh\\:mm\\:ss}");
+            Finish(player, $"seed {options.Seed}, after {done} actions");
+            var spoilt = server is null ? "" : $", {server.Spoilt} replies spoilt";
+            progress?.Invoke($"{done} actions{spoilt}, {watch.Elapsed:hh\\:mm\\:ss}: {string.Join(", ", monkey.Taken.Select(kind => $"{kind.Key} {kind.Value}"))}");
         }
 
         return watch.Elapsed;
