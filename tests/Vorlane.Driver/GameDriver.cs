@@ -150,7 +150,22 @@ public sealed partial class GameDriver : TestRun
     {
         var path = Path.Combine(DataFolder, "analytics.jsonl");
         return (File.Exists(path) ? File.ReadAllLines(path) : [])
-            .Select(line => JsonElement.Parse(line))
-            .Where(line => line.GetProperty("service").ValueEquals("engine"));
+            .Select(ParseLine)
+            .Where(line => line is { ValueKind: JsonValueKind.Object } && line.Value.TryGetProperty("service", out var service)
+                && service.ValueEquals("engine"))
+            .Select(line => line!.Value);
+
+        // A journal spoilt on purpose holds lines that are not events.
+        static JsonElement? ParseLine(string line)
+        {
+            try
+            {
+                return JsonElement.Parse(line);
+            }
+            catch (JsonException)
+            {
+                return null;
+            }
+        }
     }
 }

@@ -20,6 +20,7 @@ public class TestRun : IDisposable
     private readonly ConcurrentBag<string> _expectedErrors = [];
     private readonly string _resources;
     private int _seed;
+    private int _logCount;
 
     public TestRun(int seed = 1, VirtualClock? clock = null, string? resources = null)
     {
@@ -37,6 +38,9 @@ public class TestRun : IDisposable
 
     /// <summary>The latest log messages, oldest first, across restarts.</summary>
     public IEnumerable<string> Logged => _log.Select(entry => entry.Message);
+
+    /// <summary>How many messages were logged in all, those no longer kept included.</summary>
+    public int LogCount => _logCount;
 
     public virtual void Step(float seconds = FrameSeconds)
     {
@@ -108,6 +112,7 @@ public class TestRun : IDisposable
     private void Record(LogEntry entry)
     {
         _log.Enqueue(entry);
+        Interlocked.Increment(ref _logCount);
         if (_log.Count > LogEntriesKept)
         {
             _log.TryDequeue(out _);

@@ -104,6 +104,21 @@ public class InputTests
         Assert.Equal("z", input.Text);
     }
 
+    [Fact]
+    public void AWidgetIsSeenAgainAsSoonAsTheScreenAboveItHasGone()
+    {
+        using var bench = new Workbench();
+        bench.Define("Screen", """<component size="1080,1920" opaque="true"><shape size="1080,1920" /></component>""");
+        var button = bench.Show("""<shape name="button" size="200" />""").Part<Shape>("button");
+        var screen = new Window { ContentPane = UiLibrary.Current.Create("ui://Test/Screen") };
+        screen.Show();
+        bench.Paint();
+        Assert.False(button.IsSeen);
+
+        screen.HideImmediately();
+        Assert.True(button.IsSeen);
+    }
+
     private sealed class Clipboard : IClipboard
     {
         public string Text { get; set; } = "";

@@ -31,7 +31,7 @@ public sealed partial class Stage
         ModalLayer.FadeTo(modal.TrueForAll(static window => window.IsHiding) ? 0 : 1, ModalFadeSeconds);
     }
 
-    private void FindCovered()
+    internal void FindCovered()
     {
         var children = DrawOrder;
         var isCovered = false;

@@ -25,7 +25,17 @@ public abstract partial class Widget : IOwner, IDisposable
     public bool IsOnStage => this is Stage || Parent?.IsOnStage == true;
 
     /// <summary>Whether it is on the stage, and neither it nor an ancestor is hidden, transparent or covered.</summary>
-    public bool IsSeen => IsShown && !IsCovered && Alpha > 0 && (this is Stage || Parent?.IsSeen == true);
+    public bool IsSeen => IsShown && Alpha > 0 && (this is Stage || (Parent?.IsSeen == true && !IsCoveredNow));
+
+    // The stage notes what its full-screen windows cover when it paints or hit tests, and a window may have closed since.
+    private bool IsCoveredNow
+    {
+        get
+        {
+            (Parent as Stage)?.FindCovered();
+            return IsCovered;
+        }
+    }
 
     /// <summary>The opacity, which multiplies that of its children.</summary>
     public float Alpha { get; set => Change(ref field, value); } = 1;

@@ -81,7 +81,8 @@ public sealed partial class GameWindow : WindowExtend<UIGameFrame>
             _gameModel.UpdateHighestLevelNumber(LevelNumber);
         }
 
-        _isReplay = !_isDailyState && LevelNumber < _gameModel.HighestLevelNumber;
+        // Once the last level is done, every level is one that the player has finished before.
+        _isReplay = !_isDailyState && (LevelNumber < _gameModel.HighestLevelNumber || _gameModel.LastLevelCompleted);
         _isCompleting = false;
         _themeColor = (SKColor)ColorTool.GetColor(_gameModel.GetPackColor(_data.levelData.PackIndex));
         _startTime = TimeTool.GetUtcSecond();
