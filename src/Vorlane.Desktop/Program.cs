@@ -4,6 +4,7 @@ internal static class Program
 {
     private static int Main(string[] args)
     {
+        using var trimmer = new HeapTrimmer();
         using var warmup = new Warmup();
         try
         {
@@ -24,7 +25,6 @@ internal static class Program
     private static void Play(DesktopOptions options)
     {
         using var signals = new QuitSignals();
-        using var trimmer = new HeapTrimmer();
         var settings = SettingsFile.Load(SettingsFile.BesideProgram, Environment.GetEnvironmentVariable);
         using var game = new DesktopGame(options, options.ApplyTo(settings));
         game.Play(signals.Token);
