@@ -65,6 +65,53 @@ public class PaintingTests
     }
 
     [Fact]
+    public void WhileAVeilFadesInAndOutThePictureIsTheSameAsPaintingEverything()
+    {
+        using var bench = new Workbench();
+        bench.Define("Popup", """
+            <component size="600,500">
+              <shape style="card" anchor="fill" />
+              <image name="coin" src="coin" cx="300" cy="250" size="200" />
+            </component>
+            """);
+        var frame = bench.Show(Scene);
+        Widget[] below = [frame.Part<Widget>("card"), frame.Part<Widget>("text")];
+        Widget[] changing = [.. below, bench.Stage.ModalLayer];
+        bench.Paint();
+
+        for (var round = 0; round < 3; round++)
+        {
+            var popup = new Window { Modal = true, ContentPane = (Component)UiLibrary.Current.Create("ui://Test/Popup") };
+            popup.CenterOnStage();
+            popup.Show();
+            var coin = popup.ContentPane!.Part<Widget>("coin");
+            changing[^1] = coin;
+            for (var i = 0; i < 40; i++)
+            {
+                popup.ContentPane.Scale = new Vector2(Math.Min(1, i / 15f));
+                if (i == 25)
+                {
+                    popup.Hide();
+                }
+
+                // Now and then what lies under the veil changes too, and the kept pixels of it must follow.
+                if (Run.Random.Index(4) == 0)
+                {
+                    Run.Random.Pick(changing).Position += new Vector2(Run.Random.Between(-40f, 40), Run.Random.Between(-40f, 40));
+                }
+
+                bench.Step();
+                bench.Paint();
+                using var image = bench.Stage.Capture();
+                using var whole = SKBitmap.FromImage(image);
+                Assert.InRange(CountDifferences(bench.Screen.GetPixelSpan(), whole.GetPixelSpan()), 0, 20);
+            }
+
+            Assert.False(bench.Stage.ModalLayer.Visible);
+        }
+    }
+
+    [Fact]
     public void ALivePictureTurnsWithinItsClipAndLooksLikeACachedOne()
     {
         using var bench = new Workbench();
