@@ -75,8 +75,10 @@ public class PaintingTests
             </component>
             """);
         var frame = bench.Show(Scene);
-        Widget[] below = [frame.Part<Widget>("card"), frame.Part<Widget>("text")];
-        Widget[] changing = [.. below, bench.Stage.ModalLayer];
+        // Something that stays above every window, such as a counter.
+        var overlay = bench.Stage.Add(new Shape { Fill = SKColors.Gold, Size = new Vector2(300), SortingOrder = 1 });
+        Widget[] changing = [frame.Part<Widget>("card"), frame.Part<Widget>("text"), overlay, overlay];
+        bench.Stage.ModalLayer.Fill = Stage.ModalColor.WithAlpha(0x40); // or it would hide a fault below it
         bench.Paint();
 
         for (var round = 0; round < 3; round++)
@@ -95,7 +97,7 @@ public class PaintingTests
                 }
 
                 // Now and then what lies under the veil changes too, and the kept pixels of it must follow.
-                if (Run.Random.Index(4) == 0)
+                if (i == 0 || Run.Random.Index(4) == 0)
                 {
                     Run.Random.Pick(changing).Position += new Vector2(Run.Random.Between(-40f, 40), Run.Random.Between(-40f, 40));
                 }

@@ -17,6 +17,9 @@ public sealed partial class Stage
     private SKImage? _underVeilImage;
     private Widget[] _underVeilChildren = [];
 
+    /// <summary>Where each of the stage's children lay on the screen after the last frame.</summary>
+    private readonly Dictionary<Widget, SKRect> _onScreen = [];
+
     /// <summary>The children that <see cref="PaintTree"/> paints, and whether the kept pixels stand in for those below.</summary>
     private (int From, int To, bool Kept) _painting = (0, int.MaxValue, false);
 
@@ -62,6 +65,11 @@ public sealed partial class Stage
         if (areas.Length > 0)
         {
             RasterCache.Current.Trim(ScreenSize);
+            _onScreen.Clear();
+            foreach (var child in Ordered)
+            {
+                _onScreen[child] = child.PixelBounds;
+            }
         }
 
         return areas;
@@ -93,7 +101,7 @@ public sealed partial class Stage
 
         if (!children.AsSpan().SequenceEqual(_underVeilChildren))
         {
-            (_underVeilChildren, changed) = (children, [Damage.Limit]);
+            (_underVeilChildren, changed) = (children, CopyScreen(screen, veil, changed) ?? [Damage.Limit]);
         }
 
         using var canvas = new SKCanvas(_underVeil);
@@ -102,6 +110,34 @@ public sealed partial class Stage
             _painting = (0, veil, false);
             PaintArea(canvas, area, mayDefer: true);
         }
+    }
+
+    /// <summary>
+    /// The screen still shows the last frame, which is what lies below the veil except where that has changed since, or where
+    /// something that is now above the veil was shown.
+    /// </summary>
+    /// <returns>Those areas, which are yet to be painted; null if the screen's pixels cannot be read.</returns>
+    private SKRectI[]? CopyScreen(SKCanvas screen, int veil, SKRectI[] changed)
+    {
+        using var pixels = screen.Surface?.PeekPixels();
+        using var kept = _underVeil!.PeekPixels();
+        if (pixels is null || pixels.Info.Size != kept.Info.Size || pixels.ColorType != kept.ColorType || !pixels.ReadPixels(kept))
+        {
+            return null;
+        }
+
+        var stale = new Damage { Limit = Damage.Limit };
+        foreach (var area in changed)
+        {
+            stale.Add(area);
+        }
+
+        foreach (var child in Ordered.AsSpan(veil))
+        {
+            stale.Add(_onScreen.GetValueOrDefault(child));
+        }
+
+        return stale.Take();
     }
 
     private void ForgetUnderVeil()
