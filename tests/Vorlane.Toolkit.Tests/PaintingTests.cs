@@ -65,6 +65,55 @@ public class PaintingTests
     }
 
     [Fact]
+    public void WhileAVeilFadesInAndOutThePictureIsTheSameAsPaintingEverything()
+    {
+        using var bench = new Workbench();
+        bench.Define("Popup", """
+            <component size="600,500">
+              <shape style="card" anchor="fill" />
+              <image name="coin" src="coin" cx="300" cy="250" size="200" />
+            </component>
+            """);
+        var frame = bench.Show(Scene);
+        // Something that stays above every window, such as a counter.
+        var overlay = bench.Stage.Add(new Shape { Fill = SKColors.Gold, Size = new Vector2(300), SortingOrder = 1 });
+        Widget[] changing = [frame.Part<Widget>("card"), frame.Part<Widget>("text"), overlay, overlay];
+        bench.Stage.ModalLayer.Fill = Stage.ModalColor.WithAlpha(0x40); // or it would hide a fault below it
+        bench.Paint();
+
+        for (var round = 0; round < 3; round++)
+        {
+            var popup = new Window { Modal = true, ContentPane = (Component)UiLibrary.Current.Create("ui://Test/Popup") };
+            popup.CenterOnStage();
+            popup.Show();
+            var coin = popup.ContentPane!.Part<Widget>("coin");
+            changing[^1] = coin;
+            for (var i = 0; i < 40; i++)
+            {
+                popup.ContentPane.Scale = new Vector2(Math.Min(1, i / 15f));
+                if (i == 25)
+                {
+                    popup.Hide();
+                }
+
+                // Now and then what lies under the veil changes too, and the kept pixels of it must follow.
+                if (i == 0 || Run.Random.Index(4) == 0)
+                {
+                    Run.Random.Pick(changing).Position += new Vector2(Run.Random.Between(-40f, 40), Run.Random.Between(-40f, 40));
+                }
+
+                bench.Step();
+                bench.Paint();
+                using var image = bench.Stage.Capture();
+                using var whole = SKBitmap.FromImage(image);
+                Assert.InRange(CountDifferences(bench.Screen.GetPixelSpan(), whole.GetPixelSpan()), 0, 20);
+            }
+
+            Assert.False(bench.Stage.ModalLayer.Visible);
+        }
+    }
+
+    [Fact]
     public void ALivePictureTurnsWithinItsClipAndLooksLikeACachedOne()
     {
         using var bench = new Workbench();

@@ -41,8 +41,9 @@ internal sealed class Workbench : TestRun
 
     public SKRectI[] Paint()
     {
-        using var canvas = new SKCanvas(_screen);
-        return Stage.PaintChanges(canvas);
+        // As on the desktop, a surface over the screen's pixels, which the stage may read back.
+        using var surface = SKSurface.Create(_screen.Info, _screen.GetPixels(), _screen.RowBytes);
+        return Stage.PaintChanges(surface.Canvas);
     }
 
     public void Drag(params (float X, float Y)[] points)

@@ -21,6 +21,9 @@ internal sealed class Damage
     /// <summary>While set, only what lies within it is noted.</summary>
     public SKRect? Clip { get; set; }
 
+    /// <summary>While set, what is noted here is noted there as well.</summary>
+    public Damage? Also { get; set; }
+
     public void Add(SKRect pixels)
     {
         var area = SKRectI.Intersect(SKRectI.Ceiling(SKRect.Intersect(pixels, Clip ?? Limit), outwards: true), Limit);
@@ -29,6 +32,7 @@ internal sealed class Damage
             return;
         }
 
+        Also?.Add(area);
         while (PartnerOf(area) is >= 0 and var partner)
         {
             area = SKRectI.Union(area, _areas[partner]);

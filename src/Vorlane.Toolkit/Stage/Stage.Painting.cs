@@ -5,6 +5,24 @@ public sealed partial class Stage
     private readonly SKPaint _paint = new();
     private readonly Dictionary<Widget, Task> _deferred = [];
 
+    /// <summary>What has changed below the veil, or outside a refresh, where it may be anywhere.</summary>
+    private readonly Damage _belowVeil = new();
+
+    /// <summary>
+    /// While the veil is up, the pixels of what lies below it, kept up to date with <see cref="_belowVeil"/>, so that a frame
+    /// in which only the veil and what is above it change copies them instead of painting it all.
+    /// </summary>
+    private SKBitmap? _underVeil;
+
+    private SKImage? _underVeilImage;
+    private Widget[] _underVeilChildren = [];
+
+    /// <summary>Where each of the stage's children lay on the screen after the last frame.</summary>
+    private readonly Dictionary<Widget, SKRect> _onScreen = [];
+
+    /// <summary>The children that <see cref="PaintTree"/> paints, and whether the kept pixels stand in for those below.</summary>
+    private (int From, int To, bool Kept) _painting = (0, int.MaxValue, false);
+
     internal Damage Damage { get; } = new();
 
     private SKRectI Viewport
@@ -25,14 +43,33 @@ public sealed partial class Stage
     {
         RefreshTree();
         var areas = Damage.Take();
+        var below = _belowVeil.Take();
+        var veil = ModalLayer.Visible ? Array.IndexOf(Ordered, ModalLayer) : -1;
+        if (veil < 0)
+        {
+            ForgetUnderVeil();
+        }
+        else if (areas.Length > 0)
+        {
+            KeepUnderVeil(canvas, veil, below);
+        }
+
         foreach (var area in areas)
         {
+            _painting = (Math.Max(veil, 0), int.MaxValue, veil >= 0);
             PaintArea(canvas, area, mayDefer: true);
         }
+
+        _painting = (0, int.MaxValue, false);
 
         if (areas.Length > 0)
         {
             RasterCache.Current.Trim(ScreenSize);
+            _onScreen.Clear();
+            foreach (var child in Ordered)
+            {
+                _onScreen[child] = child.PixelBounds;
+            }
         }
 
         return areas;
@@ -46,6 +83,68 @@ public sealed partial class Stage
         PaintArea(surface.Canvas, Viewport, mayDefer: false);
         RasterCache.Current.Trim(ScreenSize);
         return surface.Snapshot(SKRectI.Intersect(Viewport, Damage.Limit));
+    }
+
+    private void KeepUnderVeil(SKCanvas screen, int veil, SKRectI[] changed)
+    {
+        var children = Ordered[..veil];
+        if (_underVeil is null || _underVeil.Width != ScreenSize.Width || _underVeil.Height != ScreenSize.Height)
+        {
+            ForgetUnderVeil();
+            using var pixels = screen.Surface?.PeekPixels();
+            var type = pixels?.ColorType ?? SKImageInfo.PlatformColorType;
+            _underVeil = new SKBitmap(new SKImageInfo(ScreenSize.Width, ScreenSize.Height, type, SKAlphaType.Opaque));
+            using var view = _underVeil.PeekPixels();
+            _underVeilImage = SKImage.FromPixels(view);
+            _underVeilChildren = [];
+        }
+
+        if (!children.AsSpan().SequenceEqual(_underVeilChildren))
+        {
+            (_underVeilChildren, changed) = (children, CopyScreen(screen, veil, changed) ?? [Damage.Limit]);
+        }
+
+        using var canvas = new SKCanvas(_underVeil);
+        foreach (var area in changed)
+        {
+            _painting = (0, veil, false);
+            PaintArea(canvas, area, mayDefer: true);
+        }
+    }
+
+    /// <summary>
+    /// The screen still shows the last frame, which is what lies below the veil except where that has changed since, or where
+    /// something that is now above the veil was shown.
+    /// </summary>
+    /// <returns>Those areas, which are yet to be painted; null if the screen's pixels cannot be read.</returns>
+    private SKRectI[]? CopyScreen(SKCanvas screen, int veil, SKRectI[] changed)
+    {
+        using var pixels = screen.Surface?.PeekPixels();
+        using var kept = _underVeil!.PeekPixels();
+        if (pixels is null || pixels.Info.Size != kept.Info.Size || pixels.ColorType != kept.ColorType || !pixels.ReadPixels(kept))
+        {
+            return null;
+        }
+
+        var stale = new Damage { Limit = Damage.Limit };
+        foreach (var area in changed)
+        {
+            stale.Add(area);
+        }
+
+        foreach (var child in Ordered.AsSpan(veil))
+        {
+            stale.Add(_onScreen.GetValueOrDefault(child));
+        }
+
+        return stale.Take();
+    }
+
+    private void ForgetUnderVeil()
+    {
+        _underVeilImage?.Dispose();
+        _underVeil?.Dispose();
+        (_underVeilImage, _underVeil, _underVeilChildren) = (null, null, []);
     }
 
     /// <summary>Paints the widget again in the first frame after the work has ended.</summary>
@@ -84,5 +183,37 @@ public sealed partial class Stage
         };
         Run.Log.Guard((stage: this, context), static s => s.stage.Paint(s.context));
         canvas.RestoreToCount(saved);
+    }
+
+    private protected override SKRect MeasurePixels(Damage damage, bool changed)
+    {
+        // What changes below the veil is noted apart as well, for the pixels kept of it.
+        var (bounds, below) = (SKRect.Empty, true);
+        foreach (var child in Ordered)
+        {
+            below &= child != ModalLayer;
+            damage.Also = below ? _belowVeil : null;
+            child.Refresh(ToPixels, damage, changed);
+            bounds = bounds.Including(child.PixelBounds);
+        }
+
+        damage.Also = _belowVeil;
+        return bounds;
+    }
+
+    private protected override void PaintTree(PaintContext context)
+    {
+        if (_painting.Kept && _underVeilImage is { } kept)
+        {
+            var canvas = context.Canvas;
+            canvas.ResetMatrix();
+            canvas.DrawImage(kept, context.Area, context.Area, SKSamplingOptions.Default);
+        }
+
+        var children = Ordered;
+        for (var i = _painting.From; i < Math.Min(_painting.To, children.Length); i++)
+        {
+            children[i].Paint(context);
+        }
     }
 }

@@ -25,7 +25,10 @@ public sealed partial class Stage
             return;
         }
 
+        // Where the veil was shown is to be painted again, but nothing below it has changed.
+        Damage.Also = null;
         ModalLayer.RemoveFromParent();
+        Damage.Also = _belowVeil;
         ModalLayer.SortingOrder = modal[^1].SortingOrder;
         Insert(Children.TakeWhile(child => child != modal[^1]).Count(), ModalLayer);
         ModalLayer.FadeTo(modal.TrueForAll(static window => window.IsHiding) ? 0 : 1, ModalFadeSeconds);

@@ -13,6 +13,7 @@ public sealed partial class Stage : Panel
     private Stage()
     {
         Pointer = new Pointer(this);
+        Damage.Also = _belowVeil;
         ModalLayer = Add(new Shape { Fill = ModalColor, Anchor = Anchor.Fill, HitArea = HitArea.Rect, Visible = false, Alpha = 0 });
         FitToScreen(new SKSizeI((int)_designSize.X, (int)_designSize.Y));
     }
@@ -59,7 +60,7 @@ public sealed partial class Stage : Panel
         ScreenSize = screen;
         PixelScale = Math.Min(screen.Width / Width, screen.Height / Height);
         _pixelOffset = Vector2.Round((new Vector2(screen.Width, screen.Height) - (Size * PixelScale)) / 2);
-        Damage.Limit = SKRectI.Create(screen);
+        Damage.Limit = _belowVeil.Limit = SKRectI.Create(screen);
         Invalidate();
         RepaintAll();
     }

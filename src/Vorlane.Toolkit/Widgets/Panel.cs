@@ -15,7 +15,7 @@ public class Panel : Widget
     /// <summary>When set, the children are cut off at the panel's edge, whose corners have this radius.</summary>
     public float? ClipRadius { get; set => Change(ref field, value); }
 
-    private Widget[] Ordered => _drawOrder ??= [.. _children.OrderBy(static child => child.SortingOrder)];
+    private protected Widget[] Ordered => _drawOrder ??= [.. _children.OrderBy(static child => child.SortingOrder)];
 
     public T Add<T>(T child) where T : Widget => Insert(int.MaxValue, child);
 
