@@ -7,6 +7,9 @@ public sealed class PreloadWindow : WindowExtend<UIPreloadFrame>
 {
     public const float TWEEN_DURATION = 0.5f;
 
+    /// <summary>The built-in scenery behind the loading screen.</summary>
+    public const string Backdrop = "loading";
+
     private const float DotSeconds = 0.5f;
     private const int MostDots = 3;
 
