@@ -37,6 +37,9 @@ public sealed class PreloadWindow : WindowExtend<UIPreloadFrame>
     {
         base.OnInit();
 
+        // Its first frame is the game's first, so it should not wait for its pictures one after another.
+        _ = _uiPanel.PreparePictures();
+
         // Asking starts the check for a newer picture, so that it may be there for the first screen that shows it.
         _ = Run.Prefs.GetInt(PrefsKey.LAUNCH_TIME) > 1
             ? BackgroundTool.Inst.GetBackgroundTexture(BackgroundType.Daily)
