@@ -10,7 +10,7 @@ internal sealed class Warmup : IDisposable
     private static readonly JsonDocumentOptions Lenient = new() { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true };
 
     // Threads of their own: the first task would make the main thread set up the pool before it can go on.
-    private readonly Thread[] _workers = [Start(LoadSkia), Start(LoadXmlAndHashing), Start(LoadJson)];
+    private readonly Thread[] _workers = [Start(LoadSkia), Start(LoadXmlAndHashing), Start(LoadJson), Start(StartPool)];
 
     /// <summary>Keeps a refused launch from exiting while a library is half loaded. Faults show at the real use.</summary>
     public void Dispose() => Array.ForEach(_workers, worker => worker.Join());
@@ -43,6 +43,9 @@ internal sealed class Warmup : IDisposable
         reader.Read();
         MD5.HashData([]);
     }
+
+    // The pool is set up by whoever queues to it first; the loading screen's pictures are decoded there.
+    private static void StartPool() => Task.Run(static () => { }).Wait();
 
     // The settings and every saved file are JSON.
     private static void LoadJson() => JsonElement.Parse("""{"a": [1, "b", true]}""", Lenient).GetProperty("a").GetArrayLength();
