@@ -61,8 +61,7 @@ public class Image : Graphic
             return;
         }
 
-        var picture = UsesThumbnail ? Picture.Thumbnail : Picture;
-        var look = new PictureLook(picture, Fit) { Tint = Tint, Radius = Radius, Slice = Slice };
+        var look = Look(Picture);
         if (IsDeferred && context.MayDefer
             && RasterCache.Current.Prepare(look, Size, context.PixelScale) is { IsCompleted: false } work)
         {
@@ -88,6 +87,13 @@ public class Image : Graphic
             context.Canvas.Restore();
         }
     }
+
+    /// <summary>Starts rasterising its picture on a worker, at the size at which it is shown.</summary>
+    internal Task Prepare(float pixelScale) =>
+        Picture is null || IsLive ? Task.CompletedTask : RasterCache.Current.Prepare(Look(Picture), Size, pixelScale);
+
+    private PictureLook Look(Picture picture) =>
+        new(UsesThumbnail ? picture.Thumbnail : picture, Fit) { Tint = Tint, Radius = Radius, Slice = Slice };
 
     private void ClipToAmount(SKCanvas canvas)
     {

@@ -6,7 +6,7 @@ internal sealed class BasicsAlbum : IAlbum
     public void Shoot(Camera camera)
     {
         using var game = camera.Launch(new LaunchOptions { AtLevel = 12, WaitForHome = false });
-        game.Wait(seconds: 1.6f);
+        game.Wait(seconds: 0.8f);
         camera.Snap(game, "loading");
 
         game.WaitFor(WindowId.Home);

@@ -22,6 +22,9 @@ public sealed class GameInit : SceneComponent
         Stage.Current.SetDesignSize(1080, 1920);
         WinTool.RegisterWindows();
         UITool.LoadUIPackage(UIPackageName.Preload);
+
+        // Decoded on a worker while the loading screen is being built, so that its first frame only copies the pixels.
+        Scenery.BuiltIn(PreloadWindow.Backdrop).PrepareAsBackdrop();
         GameRun.Current.TargetFrameRate = FrameRate;
         CharModel.Inst.InitItemData();
         OwedCoins.GrantLeftOvers();

@@ -7,6 +7,9 @@ public sealed class PreloadWindow : WindowExtend<UIPreloadFrame>
 {
     public const float TWEEN_DURATION = 0.5f;
 
+    /// <summary>The built-in scenery behind the loading screen.</summary>
+    public const string Backdrop = "loading";
+
     private const float DotSeconds = 0.5f;
     private const int MostDots = 3;
 
@@ -33,6 +36,9 @@ public sealed class PreloadWindow : WindowExtend<UIPreloadFrame>
     protected override void OnInit()
     {
         base.OnInit();
+
+        // Its first frame is the game's first, so it should not wait for its pictures one after another.
+        _ = _uiPanel.PreparePictures();
 
         // Asking starts the check for a newer picture, so that it may be there for the first screen that shows it.
         _ = Run.Prefs.GetInt(PrefsKey.LAUNCH_TIME) > 1
