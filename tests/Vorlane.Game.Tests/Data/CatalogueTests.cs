@@ -56,11 +56,7 @@ public sealed class CatalogueTests
         var core = run.Run.Scene.Add(new Core());
         DataManager.Inst.LoadAllDatas();
         GameCfg.Inst.LoadNormalLevelTemplete(() => core.StartRoutine(GameCfg.Inst.LoadAndCreateDailyLevelDatas(0)), _ => { });
-        for (var frame = 0; frame < 120; frame++)
-        {
-            Assert.True(Loom.Current.WaitForWorkers(TimeSpan.FromMinutes(1)));
-            run.Step();
-        }
+        run.Wait(2);
 
         var daily = GameCfg.Inst.DailyPackInfos[0].categoryInfos.SelectMany(month => month.LevelDatas).ToList();
         Assert.Equal((2000, 366), (GameCfg.Inst.TotalLevelNumber, daily.Count));

@@ -103,13 +103,6 @@ internal sealed class DataRun : TestRun
         core.StartRoutine(GameCfg.Inst.LoadWordFile());
         core.StartRoutine(GameCfg.Inst.LoadAndCreateDailyLevelDatas(0));
         GameCfg.Inst.LoadBonusAwardCfg();
-        for (var frame = 0; frame < 12 && !loaded; frame++)
-        {
-            // The packs are read on pool threads; a host on virtual time lets them finish before each frame.
-            Assert.True(Loom.Current.WaitForWorkers(TimeSpan.FromMinutes(1)));
-            Step();
-        }
-
         Wait(0.2f);
         Assert.True(loaded);
         Model.SetNextLevelIndices();

@@ -1,6 +1,6 @@
 namespace Vorlane.Game.Data;
 
-// Packs are read side by side on pool threads, and months one file a frame, so that the screen keeps drawing.
+// Packs and months load side by side, each one file a frame, so that the screen keeps drawing.
 public sealed partial class GameCfg
 {
     private const string NormalCataloguePath = GameDefine.GAME_CFG_PATH + "NormalGameCfg";
@@ -16,9 +16,7 @@ public sealed partial class GameCfg
             (NormalPackInfos, TotalLevelNumber, _loadCnt) = (packs, 0, 0);
             for (var packIndex = 0; packIndex < packs.Count; packIndex++)
             {
-                var index = packIndex;
-                Loom.RunThenOnMainThread(() => Task.Run(() => ReadPack(packs[index], index)),
-                    texts => AddPack(index, texts, onLoadComplete, onLoadProgress));
+                Core.Inst.StartRoutine(LoadPack(packIndex, onLoadComplete, onLoadProgress));
             }
         }), isAsync: true);
 
@@ -74,27 +72,16 @@ public sealed partial class GameCfg
         }
     }
 
-    /// <summary>The texts of a pack's levels, chapter by chapter; null where a file is missing. Any thread may call it.</summary>
-    private static string?[][] ReadPack(PackInfo pack, int packIndex) =>
-    [
-        .. pack.categoryInfos.Select((category, categoryIndex) =>
-        {
-            var folder = $"{GameDefine.NORMAL_GAME_TEMPLETE_PATH}{pack.packName}/Category_{categoryIndex + 1}";
-            return Enumerable.Range(0, category.levelCount)
-                .Select(levelIndex => AssetManager.LoadText($"{folder}/{packIndex + 1}_{categoryIndex + 1}_{levelIndex + 1}"))
-                .ToArray();
-        }),
-    ];
-
-    private void AddPack(int packIndex, string?[][] texts, Action onLoadComplete, Action<float> onLoadProgress)
+    private IEnumerable<Wait> LoadPack(int packIndex, Action onLoadComplete, Action<float> onLoadProgress)
     {
         var pack = NormalPackInfos[packIndex];
         var number = GetPackStartNumber(packIndex);
         foreach (var (categoryIndex, category) in pack.categoryInfos.Index())
         {
-            foreach (var (levelIndex, text) in texts[categoryIndex].Index())
+            var folder = $"{GameDefine.NORMAL_GAME_TEMPLETE_PATH}{pack.packName}/Category_{categoryIndex + 1}";
+            for (var levelIndex = 0; levelIndex < category.levelCount; levelIndex++)
             {
-                if (text is not null)
+                if (AssetManager.LoadText($"{folder}/{packIndex + 1}_{categoryIndex + 1}_{levelIndex + 1}") is { } text)
                 {
                     category.LevelDatas.Add(new LevelData(text)
                     {
@@ -106,6 +93,8 @@ public sealed partial class GameCfg
                     });
                     TotalLevelNumber++;
                 }
+
+                yield return Wait.NextFrame;
             }
         }
 
