@@ -34,7 +34,7 @@ internal static class Bench
             Console.WriteLine("Playing from level 50 to level 500 without a window...");
             var growth = RunChild(ResultJson.Default.GrowthResult, scratch, "growth");
 
-            return Report.Print(start, small, large, growth) ? 0 : 1;
+            return Report.Print(start, small, large, growth, Report.LoadingWaitsOf(program)) ? 0 : 1;
         }
         finally
         {

@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Vorlane.Bench;
 
 /// <summary>The table of figures beside their goals.</summary>
@@ -13,19 +15,32 @@ internal static class Report
     /// <summary>What counts as no growth: a collection leaves the resident size this much to either side.</summary>
     private const double GrowthGoal = 4e6;
 
-    /// <summary>The loading screen's own waits: its bar moves in two timed steps, and the home screen opens at once.</summary>
-    private const double LoadingWaits = 2 * PreloadWindow.TWEEN_DURATION;
+    /// <summary>The frames of a second of the game's own steps.</summary>
+    private const double FramesPerSecond = 60;
 
     private static bool _allMet = true;
 
+    /// <summary>
+    /// The loading screen's own waits, in seconds: its bar moves in two timed steps, and the catalogue reads one level file
+    /// of each pack a frame, so that it takes a frame for each level of the largest pack.
+    /// </summary>
+    public static double LoadingWaitsOf(string program)
+    {
+        var catalogue = Path.Combine(Path.GetDirectoryName(program)!, "resources", "Data", "NormalGameCfg.json");
+        using var packs = JsonDocument.Parse(File.ReadAllText(catalogue));
+        var largestPack = packs.RootElement.EnumerateArray()
+            .Max(pack => pack.GetProperty("categoryInfos").EnumerateArray().Sum(chapter => chapter.GetProperty("levelCount").GetInt32()));
+        return (2 * PreloadWindow.TWEEN_DURATION) + (largestPack / FramesPerSecond);
+    }
+
     /// <returns>Whether every goal was met.</returns>
-    public static bool Print(StartResult start, PlayResult small, PlayResult large, GrowthResult growth)
+    public static bool Print(StartResult start, PlayResult small, PlayResult large, GrowthResult growth, double loadingWaits)
     {
         Console.WriteLine($"\n{"what",-58}{"measured",14}   {"goal",-18}");
         Row("process start to first frame", start.GameFirstFrame * 1000, StartGoalRatio * start.BareFirstFrame * 1000, "ms",
             $"(a bare window: {start.BareFirstFrame * 1000:N0} ms)");
-        Row("process start to the home screen", start.GameHome * 1000, (LoadingWaits + HomeAllowance) * 1000, "ms",
-            $"(the loading screen waits {LoadingWaits * 1000:N0} ms)");
+        Row("process start to the home screen", start.GameHome * 1000, (loadingWaits + HomeAllowance) * 1000, "ms",
+            $"(the loading screen waits {loadingWaits * 1000:N0} ms)");
         foreach (var (size, result, goal) in new[] { ("540x960", small, 4.0), ("1080x1920", large, 8.0) })
         {
             foreach (var activity in Activity.Busy)
