@@ -48,19 +48,22 @@ internal static class Contrast
                 }
             }
 
-            if (ratios.Count == 0 || IsVeiled(stage, label, shownAlpha, alpha))
+            if (ratios.Count == 0)
             {
                 return null;
             }
+
+            // Only letters that would fail are worth the two pictures that tell whether they are veiled.
+            ratios.Sort();
+            var weakest = ratios[(int)(ratios.Count * WeakShare)];
+            return weakest >= needed || IsVeiled(stage, label, shownAlpha, alpha)
+                ? null
+                : $"has {weakest:0.0}:1 against {(rim is null ? "what is behind it" : "its rim")}, below {needed}:1";
         }
         finally
         {
             (label.Alpha, label.Color) = (shownAlpha, shownColor);
         }
-
-        ratios.Sort();
-        var weakest = ratios[(int)(ratios.Count * WeakShare)];
-        return weakest >= needed ? null : $"has {weakest:0.0}:1 against {(rim is null ? "what is behind it" : "its rim")}, below {needed}:1";
     }
 
     /// <summary>
