@@ -69,14 +69,14 @@ public sealed class HintTests
     [InlineData("btnHint", 49)]
     [InlineData("btnTargetHint", 99)]
     [InlineData("btnMultiHint", 149)]
-    public void A_hint_that_cannot_be_paid_for_says_so(string button, int coins)
+    public void A_hint_that_cannot_be_paid_for_does_nothing(string button, int coins)
     {
         using var game = GameDriver.Launch(PlainLevel, coins);
         game.StartLevel();
         game.Tap(button);
         game.Wait(seconds: 1);
 
-        Assert.Equal(GameText.REMINDER_NO_COINS, game.TextOf("Reminder/txtInfo"));
+        Assert.False(WindowManager.IsOpened(WindowId.Reminder));
         Assert.Equal((coins, 0), (game.Coins, game.ShownLetters));
         Assert.False(game.IsShown("txtTargetHintGuide"));
     }

@@ -14,8 +14,6 @@ public sealed partial class GameWindow
     private static bool CanUseItem(ItemType type) =>
         CharModel.Inst.GetItemCnt(type) > 0 || Coins >= CharModel.Inst.GetItemCost(type);
 
-    private static void ReportTooFewCoins() => WinTool.OpenWindow(WindowId.Reminder, GameText.REMINDER_NO_COINS);
-
     private void InitHints()
     {
         _uiPanel.btnHint.OnClick = OnHintClick;
@@ -33,13 +31,12 @@ public sealed partial class GameWindow
         _uiPanel.btnMultiHint.Visible = IsUnlocked(UNLOCK_LEVEL.MultiHint);
     }
 
-    /// <summary>Pays for a hint with a ticket or else with coins, or tells the player why not.</summary>
+    /// <summary>Pays for a hint with a ticket or else with coins. Without either, the hint does nothing.</summary>
     private bool UseItem(ItemType type)
     {
         var (tickets, coins, price) = (CharModel.Inst.GetItemCnt(type), Coins, CharModel.Inst.GetItemCost(type));
         if (!CharModel.Inst.UseItem(type, 1) && !CoinTool.UseCoin(price))
         {
-            ReportTooFewCoins();
             return false;
         }
 
@@ -100,10 +97,6 @@ public sealed partial class GameWindow
         {
             SetGuideState(GUIDE_STATE.NONE);
             SetAllCellsBoardState(_uiWords.GetAllUnShowCells());
-        }
-        else
-        {
-            ReportTooFewCoins();
         }
     }
 
