@@ -41,29 +41,10 @@ public sealed class AdHandler
         AdHelper.Inst.ShowRewardedVideo(OrFirstVideo(id));
     }
 
-    // The game shows no banner and no interstitial: these entry points stay for the screens and services that
-    // name them, and change nothing.
-    public void RequestBanner(string? id = null)
-    {
-    }
-
-    public void ShowBanner(string? id = null)
-    {
-    }
-
+    /// <summary>Does nothing, since there never is a banner.</summary>
     public void HideBanner()
     {
     }
-
-    public void LoadInterstitial(string? id = null)
-    {
-    }
-
-    public void RequestInterstitial(string? id = null)
-    {
-    }
-
-    public bool ShowInterstitial(string? id = null) => false;
 
     public bool InterstitialLoaded() => false;
 
