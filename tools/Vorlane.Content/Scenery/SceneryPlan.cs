@@ -5,6 +5,9 @@ namespace Vorlane.Content.Scenery;
 /// <summary>Lists the pictures to paint: one for each chapter, and those of the screens outside the packs.</summary>
 internal static class SceneryPlan
 {
+    /// <summary>The chapter whose place is dressed for a feast.</summary>
+    private const string FestiveChapter = "Festival";
+
     public static IEnumerable<Subject> Subjects()
     {
         yield return new("home", Home.Paint, Hour.Dawn, Season.Spring) { OwnLight = Light.Sunrise };
@@ -19,7 +22,11 @@ internal static class SceneryPlan
                 var kind = chapter.Landscape;
                 var variant = painted.GetValueOrDefault(kind);
                 painted[kind] = variant + 1;
-                yield return new(pack.BackgroundOf(index), PainterOf(kind), chapter.Hour, pack.Season, variant) { Kind = kind };
+                yield return new(pack.BackgroundOf(index), PainterOf(kind), chapter.Hour, pack.Season, variant)
+                {
+                    Kind = kind,
+                    Festive = chapter.Name == FestiveChapter,
+                };
             }
         }
     }
