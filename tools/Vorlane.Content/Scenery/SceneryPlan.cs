@@ -5,9 +5,6 @@ namespace Vorlane.Content.Scenery;
 /// <summary>Lists the pictures to paint: one for each chapter, and those of the screens outside the packs.</summary>
 internal static class SceneryPlan
 {
-    /// <summary>The chapter whose place is dressed for a feast.</summary>
-    private const string FestiveChapter = "Festival";
-
     public static IEnumerable<Subject> Subjects()
     {
         yield return new("home", Home.Paint, Hour.Dawn, Season.Spring) { OwnLight = Light.Sunrise };
@@ -25,7 +22,7 @@ internal static class SceneryPlan
                 yield return new(pack.BackgroundOf(index), PainterOf(kind), chapter.Hour, pack.Season, variant)
                 {
                     Kind = kind,
-                    Festive = chapter.Name == FestiveChapter,
+                    Festive = chapter.Festive,
                 };
             }
         }
