@@ -19,7 +19,11 @@ internal static class SceneryPlan
                 var kind = chapter.Landscape;
                 var variant = painted.GetValueOrDefault(kind);
                 painted[kind] = variant + 1;
-                yield return new(pack.BackgroundOf(index), PainterOf(kind), chapter.Hour, pack.Season, variant) { Kind = kind };
+                yield return new(pack.BackgroundOf(index), PainterOf(kind), chapter.Hour, pack.Season, variant)
+                {
+                    Kind = kind,
+                    Festive = chapter.Festive,
+                };
             }
         }
     }

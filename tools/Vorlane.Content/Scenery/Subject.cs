@@ -10,6 +10,9 @@ internal sealed record Subject(string Name, Action<Scene> Paint, Hour Hour, Seas
     /// <summary>The kind of landscape of a chapter's picture.</summary>
     public Landscape? Kind { get; init; }
 
+    /// <summary>Whether the place is dressed for a feast day, with lanterns and flags strung about.</summary>
+    public bool Festive { get; init; }
+
     /// <summary>Replaces the hour's usual colours.</summary>
     public Light? OwnLight { get; init; }
 

@@ -187,7 +187,7 @@ public static class PackPlan
         new("Lantern River", new(0xFF23984F), Season.Spring,
         [
             new("Floating Lights", 12, Landscape.Karst, Hour.Dusk),
-            new("Festival", 12, Landscape.Town, Hour.Sunset),
+            new("Festival", 12, Landscape.Town, Hour.Sunset, Festive: true),
             new("Plum Blossom", 12, Landscape.Garden, Hour.Dusk),
             new("Pink Water", 12, Landscape.Karst, Hour.Rose),
         ]),

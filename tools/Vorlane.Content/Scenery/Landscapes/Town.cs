@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Vorlane.Content.Scenery;
 
 /// <summary>A harbour town of tall painted houses, seen from the quay.</summary>
@@ -5,12 +7,12 @@ internal static class Town
 {
     private const int Shore = 1400;
 
-    /// <summary>Gables on a front 100 wide, standing on the eaves.</summary>
-    private static readonly string[] Gables =
+    /// <summary>Gables on a front 100 wide, standing on the eaves, with the height of their tops.</summary>
+    private static readonly (string Outline, float Top)[] Gables =
     [
-        "M0 1L50-58L100 1Z",
-        "M0 1V-14H14V-30H28V-46H40V-60H60V-46H72V-30H86V-14H100V1Z",
-        "M0 1Q26-4 28-38Q50-72 72-38Q74-4 100 1Z",
+        ("M0 1L50-58L100 1Z", 58),
+        ("M0 1V-14H14V-30H28V-46H40V-60H60V-46H72V-30H86V-14H100V1Z", 60),
+        ("M0 1Q26-4 28-38Q50-72 72-38Q74-4 100 1Z", 55),
     ];
 
     public static void Paint(Scene s)
@@ -39,12 +41,20 @@ internal static class Town
             }
         }
 
-        ClockTower(s, s.ByLayout(830, 640, 920));
+        var tower = s.ByLayout(830, 640, 920);
+        ClockTower(s, tower);
+        var gables = new List<SKPoint>();
         for (var x = s.ByLayout(-30f, -20f, 330f); x < Scene.Width;)
         {
             var width = s.Any(78, 104);
-            Front(s, x, width, s.Chance(0.35f + x / 2400) ? 3 : 2);
+            gables.Add(Front(s, x, width, s.Chance(0.35f + x / 2400) ? 3 : 2));
             x += width;
+        }
+
+        if (s.IsFestive)
+        {
+            using var festival = s.Aside("festival");
+            StringAlongFronts(s, gables, tower);
         }
 
         Quay(s);
@@ -53,18 +63,24 @@ internal static class Town
         s.Skiff(s.ByLayout(260, 860, 260), 1610, 1, 0.05f);
         s.Birds(430, 1070);
         Promenade(s);
+        if (s.IsFestive)
+        {
+            using var festival = s.Aside("festival lamps");
+            StringBetweenLamps(s);
+        }
     }
 
-    private static void Front(Scene s, float x, float width, int storeys)
+    /// <summary>A tall house front on the quay; gives back the top of its gable.</summary>
+    private static SKPoint Front(Scene s, float x, float width, int storeys)
     {
         const float Depth = 0.1f;
         var paint = s.Pick(Materials.Paints).Mix(Materials.Plaster, s.Any(0, 0.4f));
         var (wall, eaves) = (s.Tone(paint, Depth, s.IsDark ? 0.55f : 0.9f), -storeys * 44 - 14);
         using var place = s.At(x, Shore - 22, width / 100);
         s.Box(0, eaves, 100, -eaves, wall);
+        var (gable, gableTop) = s.Pick(Gables);
         using (s.At(0, eaves))
         {
-            var gable = s.Pick(Gables);
             s.Stroke(gable, 7, s.Tone(s.IsSnowy ? Materials.Snow : s.Pick([Materials.Plaster, Materials.Slate]), Depth, 0.8f));
             if (s.IsSnowy)
             {
@@ -87,6 +103,38 @@ internal static class Town
                 s.Box(left - 4, top + 23, 24, 6, s.Lit(Materials.Snow, Depth));
             }
         }
+
+        return new(x + width / 2, Shore - 22 + (eaves - gableTop) * width / 100);
+    }
+
+    /// <summary>
+    /// Dresses the quay for a feast: lanterns swag from gable to gable along the roofs, and flags run from the clock tower
+    /// down to the gables on either side.
+    /// </summary>
+    private static void StringAlongFronts(Scene s, List<SKPoint> gables, float tower)
+    {
+        const float Depth = 0.1f;
+
+        // Tied a little under each gable's top, where the cord cannot miss the wall.
+        var tops = gables.ConvertAll(gable => gable + new SKPoint(0, 6));
+        foreach (var (from, to) in tops.Zip(tops.Skip(1)))
+        {
+            s.Garland(from, to, s.Any(22, 30), 8, 30, Depth);
+        }
+
+        var top = new SKPoint(tower, Shore - 20 - 300);
+        foreach (var side in new[] { -1, 1 })
+        {
+            var end = tops.MinBy(tip => MathF.Abs(tip.X - tower - side * 200));
+            s.Bunting(top + new SKPoint(side * 31, 0), end, 30, 13, Depth);
+        }
+    }
+
+    /// <summary>A deep swag of big lanterns between the promenade's lamps, and flags above it.</summary>
+    private static void StringBetweenLamps(Scene s)
+    {
+        s.Bunting(new(68, 1426), new(1012, 1426), 70, 30, 0);
+        s.Garland(new(84, 1462), new(996, 1462), 190, 19, 84, 0);
     }
 
     private static void ClockTower(Scene s, float x)

@@ -53,5 +53,22 @@ internal sealed partial class Scene
         };
     }
 
+    /// <summary>
+    /// Draws from a stream of its own, named, until the result is disposed; then the picture's stream goes on where it
+    /// stopped. So what is added to a picture leaves all else in it as it was.
+    /// </summary>
+    public Apart Aside(string name)
+    {
+        var kept = _chance;
+        _chance = SeedOf(name) ^ kept;
+        return new(this, kept);
+    }
+
+    /// <summary>Gives the picture its own stream back.</summary>
+    public readonly struct Apart(Scene scene, ulong kept) : IDisposable
+    {
+        public void Dispose() => scene._chance = kept;
+    }
+
     private static ulong SeedOf(string name) => name.Aggregate(0xCBF29CE484222325, (hash, c) => (hash ^ c) * 0x100000001B3);
 }

@@ -27,6 +27,7 @@ internal sealed partial class Scene : IDisposable
         _canvas = surface.Canvas;
         _chance = SeedOf(subject.Name);
         (Hour, Season, Layout) = (subject.Hour, subject.Season, subject.Variant % LayoutCount);
+        IsFestive = subject.Festive;
         Light = subject.OwnLight ?? Light.At(Hour).Turned(Any(-7, 7));
         Foliage = Foliage.In(Season);
 
@@ -49,6 +50,9 @@ internal sealed partial class Scene : IDisposable
     public int Layout { get; }
 
     public bool IsSnowy => Season == Season.Winter;
+
+    /// <summary>Whether lanterns and flags are strung about the place.</summary>
+    public bool IsFestive { get; }
 
     public bool IsBright => Hour is Hour.Morning or Hour.Mist or Hour.Day or Hour.Golden;
 
