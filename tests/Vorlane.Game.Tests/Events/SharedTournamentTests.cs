@@ -13,7 +13,8 @@ public sealed class SharedTournamentTests
     [Fact]
     public async Task TwoPlayersEarnMedalsSeeEachOtherAndClaimTheirAwardsOnMonday()
     {
-        await using var server = await new LoopbackServer(_clock).StartAsync();
+        await using var server = new LoopbackServer(_clock);
+        await server.StartAsync();
         var options = new LaunchOptions { AtLevel = 22, Clock = _clock, Settings = server.Settings };
         using var bo = GameDriver.Launch(options);
         using var zoe = GameDriver.Launch(options with { Seed = 100 });

@@ -8,7 +8,8 @@ public sealed class ClientAndServerTests
     [Fact]
     public async Task TwoPlayersShareATournamentOverLoopback()
     {
-        await using var server = await new LoopbackServer(_clock).StartAsync();
+        await using var server = new LoopbackServer(_clock);
+        await server.StartAsync();
         var settings = server.Settings;
         using var zoe = new ServiceRun(settings, _clock);
         using var bo = new ServiceRun(settings, _clock);

@@ -19,12 +19,11 @@ internal sealed class LoopbackServer(TimeProvider clock) : IAsyncDisposable
 
     private WebApplication Host => _host ?? throw new InvalidOperationException("The server has not started.");
 
-    public async Task<LoopbackServer> StartAsync()
+    public Task StartAsync()
     {
         _host = ServerHost.Build(
             new ServiceOptions(Folder, Key, clock), ["--urls", "http://127.0.0.1:0", "--Logging:LogLevel:Default=None"]);
-        await _host.StartAsync();
-        return this;
+        return _host.StartAsync();
     }
 
     public Task StopAsync() => Host.StopAsync();
