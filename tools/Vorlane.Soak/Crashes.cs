@@ -36,43 +36,12 @@ internal static partial class Crashes
         {
             for (var kill = 1; kill <= kills; kill++)
             {
-                using (var game = Launch(program, data, scratch))
-                {
-                    var until = Stopwatch.StartNew();
-                    // From the launch on, so that some kills come while it loads.
-                    var playFor = TimeSpan.FromSeconds(1 + (chance.NextDouble() * 15));
-                    while (until.Elapsed < playFor)
-                    {
-                        Act(game, chance, answers, data);
-                    }
-
-                    game.Kill();
-                    game.WaitForExit();
-                }
-
+                PlayAndKill(program, data, scratch, chance, answers);
                 var atDeath = Standing.Read(data);
                 var shown = Shown(data);
                 Require(atDeath.Highest >= shown, $"kill {kill}: the files hold level {atDeath.Highest}, but level {shown} was shown");
 
-                var logged = LogLength(data);
-                using (var check = Launch(program, data, scratch))
-                {
-                    // Closed as a desktop would, while it loads or once it is on the home screen.
-                    Thread.Sleep(chance.Next(1000, 10_000));
-                    Signal(check.Id, "TERM");
-                    check.WaitForExit();
-                    Require(check.ExitCode == 0, $"kill {kill}: the relaunch ended with code {check.ExitCode}");
-                }
-
-                var relaunched = Standing.Read(data);
-                Require(
-                    relaunched.Highest >= atDeath.Highest && relaunched.Points >= atDeath.Points && relaunched.Coins >= atDeath.Coins
-                        && (relaunched.Highest > atDeath.Highest || relaunched.Letters >= atDeath.Letters),
-                    $"kill {kill}: the relaunch has {relaunched} where the files held {atDeath}");
-                Require(Directory.GetFiles(data, "*.damaged*", SearchOption.AllDirectories).Length == 0, $"kill {kill}: a file was set aside");
-                var errors = File.ReadLines(Path.Combine(data, "log.txt")).Skip(logged).Where(line => ErrorLine().IsMatch(line)).ToList();
-                Require(errors.Count == 0, $"kill {kill}: the log holds errors:\n{string.Join('\n', errors)}");
-                levels = relaunched.Highest;
+                levels = RelaunchAndClose(program, data, scratch, chance, atDeath, $"kill {kill}").Highest;
                 Console.WriteLine($"kill {kill}: {atDeath}, kept");
             }
 
@@ -82,6 +51,48 @@ internal static partial class Crashes
         {
             Directory.Delete(scratch, recursive: true);
         }
+    }
+
+    /// <summary>Plays for up to 16 seconds from the launch on, so that some kills come while it loads, and kills it.</summary>
+    private static void PlayAndKill(
+        string program, string data, string scratch, Random chance, Dictionary<int, (string Letters, string[] Words)> answers)
+    {
+        using var game = Launch(program, data, scratch);
+        var until = Stopwatch.StartNew();
+        var playFor = TimeSpan.FromSeconds(1 + (chance.NextDouble() * 15));
+        while (until.Elapsed < playFor)
+        {
+            Act(game, chance, answers, data);
+        }
+
+        game.Kill();
+        game.WaitForExit();
+    }
+
+    /// <summary>
+    /// Starts it again and closes it as a desktop would, while it loads or once it is on the home screen. It must end well,
+    /// keep all that its files held at its death, set no file aside and log no error. Returns what its files then hold.
+    /// </summary>
+    private static Standing RelaunchAndClose(string program, string data, string scratch, Random chance, Standing atDeath, string which)
+    {
+        var logged = LogLength(data);
+        using (var check = Launch(program, data, scratch))
+        {
+            Thread.Sleep(chance.Next(1000, 10_000));
+            Signal(check.Id, "TERM");
+            check.WaitForExit();
+            Require(check.ExitCode == 0, $"{which}: the relaunch ended with code {check.ExitCode}");
+        }
+
+        var relaunched = Standing.Read(data);
+        Require(
+            relaunched.Highest >= atDeath.Highest && relaunched.Points >= atDeath.Points && relaunched.Coins >= atDeath.Coins
+                && (relaunched.Highest > atDeath.Highest || relaunched.Letters >= atDeath.Letters),
+            $"{which}: the relaunch has {relaunched} where the files held {atDeath}");
+        Require(Directory.GetFiles(data, "*.damaged*", SearchOption.AllDirectories).Length == 0, $"{which}: a file was set aside");
+        var errors = File.ReadLines(Path.Combine(data, "log.txt")).Skip(logged).Where(line => ErrorLine().IsMatch(line)).ToList();
+        Require(errors.Count == 0, $"{which}: the log holds errors:\n{string.Join('\n', errors)}");
+        return relaunched;
     }
 
     /// <summary>

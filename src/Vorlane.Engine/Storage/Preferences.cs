@@ -32,15 +32,10 @@ public sealed class Preferences
     public int GetInt(string key, int defaultValue = 0) =>
         Find(key, static value => value is double number && number == (int)number) is double found ? (int)found : defaultValue;
 
-    public float GetFloat(string key, float defaultValue = 0) =>
-        Find(key, static value => value is double) is double found ? (float)found : defaultValue;
-
     public string GetString(string key, string defaultValue = "") =>
         Find(key, static value => value is string) as string ?? defaultValue;
 
     public void SetInt(string key, int value) => Set(key, (double)value);
-
-    public void SetFloat(string key, float value) => Set(key, (double)value);
 
     public void SetString(string key, string value) => Set(key, value);
 

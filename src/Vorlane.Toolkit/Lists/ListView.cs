@@ -62,13 +62,6 @@ public sealed partial class ListView : Panel
     /// <summary>The item of an index; in a virtual list, null while it is out of view.</summary>
     public Component? ItemAt(int index) => _items[index];
 
-    /// <summary>Empties the list and disposes its items, so that the next ones are new.</summary>
-    public void DisposeItems()
-    {
-        ItemCount = 0;
-        _pool.Clear();
-    }
-
     internal override void Apply(Setting setting)
     {
         switch (setting.Name)

@@ -15,9 +15,6 @@ public static class WidgetTweens
     public static Tween FadeTo(this Widget widget, float alpha, float duration) =>
         Start(widget, () => new Vector2(widget.Alpha), new Vector2(alpha), duration, value => widget.Alpha = value.X);
 
-    public static Tween RotateTo(this Widget widget, float degrees, float duration) =>
-        Start(widget, () => new Vector2(widget.Rotation), new Vector2(degrees), duration, value => widget.Rotation = value.X);
-
     private static Tween Start(Widget widget, Func<Vector2> get, Vector2 to, float duration, Action<Vector2> set)
     {
         var from = default(Vector2);

@@ -50,14 +50,6 @@ public sealed class Monkey
         }
     }
 
-    /// <summary>Mends the services, so that what follows sees them as a player who comes back later would.</summary>
-    public void MendServices()
-    {
-        _wire.IsCut = false;
-        _game.Platform.Videos.Fails = false;
-        _game.Platform.Videos.IsAvailable = true;
-    }
-
     private Kind PickKind()
     {
         var roll = _random.Next(TotalWeight);

@@ -174,24 +174,7 @@ public static class Soaks
                 }
             });
 
-            var where = $"seed {seed}, round {round}, {file} {how}";
-            if (file.StartsWith("daily", StringComparison.Ordinal))
-            {
-                // The daily file is read when the calendar hands out a puzzle.
-                game.Run.MakeCurrent();
-                DailyModel.Inst.GetDailyData(0);
-            }
-
-            Require(file.StartsWith("preferences", StringComparison.Ordinal) || game.Coins >= coins, $"{coins} coins became {game.Coins}", where);
-            Require(
-                file.StartsWith("save_data_grid", StringComparison.Ordinal) || GameModel.Inst.HighestLevelNumber >= highest,
-                $"level {highest} became {GameModel.Inst.HighestLevelNumber}",
-                where);
-            Require(
-                how is not (Spoiling.Emptied or Spoiling.Noise) || file.EndsWith(".bak", StringComparison.Ordinal) || !IsProgress(file)
-                    || game.Logged.TakeLast(game.LogCount - logged).Any(line => line.Contains(file, StringComparison.Ordinal)),
-                "nothing was logged about it",
-                where);
+            RequireOthersKept(game, file, how, (coins, highest, logged), $"seed {seed}, round {round}, {file} {how}");
             if (round % 10 == 9)
             {
                 ward.Checkpoint();
@@ -201,6 +184,29 @@ public static class Soaks
 
         ward.Checkpoint();
         return spoilt;
+    }
+
+    /// <summary>After a launch on a spoilt file: what the other files hold is kept, and a spoilt file of progress is logged.</summary>
+    private static void RequireOthersKept(GameDriver game, string file, Spoiling how, (int Coins, int Highest, int Logged) before, string where)
+    {
+        if (file.StartsWith("daily", StringComparison.Ordinal))
+        {
+            // The daily file is read when the calendar hands out a puzzle.
+            game.Run.MakeCurrent();
+            DailyModel.Inst.GetDailyData(0);
+        }
+
+        var (coins, highest, logged) = before;
+        Require(file.StartsWith("preferences", StringComparison.Ordinal) || game.Coins >= coins, $"{coins} coins became {game.Coins}", where);
+        Require(
+            file.StartsWith("save_data_grid", StringComparison.Ordinal) || GameModel.Inst.HighestLevelNumber >= highest,
+            $"level {highest} became {GameModel.Inst.HighestLevelNumber}",
+            where);
+        Require(
+            how is not (Spoiling.Emptied or Spoiling.Noise) || file.EndsWith(".bak", StringComparison.Ordinal) || !IsProgress(file)
+                || game.Logged.TakeLast(game.LogCount - logged).Any(line => line.Contains(file, StringComparison.Ordinal)),
+            "nothing was logged about it",
+            where);
 
         static bool IsProgress(string file) => file.EndsWith(".json", StringComparison.Ordinal) && !file.StartsWith("remote", StringComparison.Ordinal);
     }

@@ -1,30 +1,21 @@
 using UI.Tournament;
 using Vorlane.Driver;
-using Vorlane.Server;
+using Vorlane.Game.Tests.Services;
 using Vorlane.Toolkit;
-using Vorlane.WebService;
 
 namespace Vorlane.Game.Tests.Events;
 
 /// <summary>Two whole games and one real server, through a weekend.</summary>
-public sealed class SharedTournamentTests : IDisposable
+public sealed class SharedTournamentTests
 {
-    private const string Key = "shared_key_12345";
-
-    private readonly DirectoryInfo _serverFolder = Directory.CreateTempSubdirectory("vorlane-server-");
     private readonly VirtualClock _clock = new(GameDriver.TournamentNoon);
-
-    public void Dispose() => _serverFolder.Delete(recursive: true);
 
     [Fact]
     public async Task TwoPlayersEarnMedalsSeeEachOtherAndClaimTheirAwardsOnMonday()
     {
-        await using var server = ServerHost.Build(
-            new ServiceOptions(_serverFolder.FullName, Key, _clock),
-            ["--urls", "http://127.0.0.1:0", "--Logging:LogLevel:Default=None"]);
+        await using var server = new LoopbackServer(_clock);
         await server.StartAsync();
-        var settings = new GameSettings { ProductionServer = server.Urls.Single(), SigningKey = Key };
-        var options = new LaunchOptions { AtLevel = 22, Clock = _clock, Settings = settings };
+        var options = new LaunchOptions { AtLevel = 22, Clock = _clock, Settings = server.Settings };
         using var bo = GameDriver.Launch(options);
         using var zoe = GameDriver.Launch(options with { Seed = 100 });
 

@@ -1,24 +1,16 @@
-using Microsoft.AspNetCore.Builder;
-using Vorlane.Server;
-using Vorlane.WebService;
-
 namespace Vorlane.Game.Tests.Services;
 
 /// <summary>The game's own client against the real web service.</summary>
-public sealed class ClientAndServerTests : IDisposable
+public sealed class ClientAndServerTests
 {
-    private const string Key = "shared_key_12345";
-
-    private readonly DirectoryInfo _serverFolder = Directory.CreateTempSubdirectory("vorlane-server-");
     private readonly VirtualClock _clock = new(ServiceRun.Weekend);
-
-    public void Dispose() => _serverFolder.Delete(recursive: true);
 
     [Fact]
     public async Task TwoPlayersShareATournamentOverLoopback()
     {
-        await using var server = await StartServerAsync();
-        var settings = new GameSettings { ProductionServer = server.Urls.Single(), SigningKey = Key };
+        await using var server = new LoopbackServer(_clock);
+        await server.StartAsync();
+        var settings = server.Settings;
         using var zoe = new ServiceRun(settings, _clock);
         using var bo = new ServiceRun(settings, _clock);
         using var stranger = new ServiceRun(settings with { SigningKey = "another_key" }, _clock);
@@ -58,11 +50,12 @@ public sealed class ClientAndServerTests : IDisposable
     [Fact]
     public async Task TheServersRemoteValuesAndBackgroundsReachThePlayer()
     {
-        Directory.CreateDirectory(Path.Combine(_serverFolder.FullName, "backgrounds"));
-        File.WriteAllText(Path.Combine(_serverFolder.FullName, "remote-config.json"), """{"level_rv_icon":0}""");
-        File.WriteAllBytes(Path.Combine(_serverFolder.FullName, "backgrounds", "Main-0-0.png"), BackgroundToolTests.Png(30));
-        await using var server = await StartServerAsync();
-        using var game = new ServiceRun(new GameSettings { ProductionServer = server.Urls.Single(), SigningKey = Key });
+        await using var server = new LoopbackServer(_clock);
+        Directory.CreateDirectory(Path.Combine(server.Folder, "backgrounds"));
+        File.WriteAllText(Path.Combine(server.Folder, "remote-config.json"), """{"level_rv_icon":0}""");
+        File.WriteAllBytes(Path.Combine(server.Folder, "backgrounds", "Main-0-0.png"), BackgroundToolTests.Png(30));
+        await server.StartAsync();
+        using var game = new ServiceRun(server.Settings);
 
         game.StartServices();
         BackgroundTool.Inst.Initialize();
@@ -71,15 +64,6 @@ public sealed class ClientAndServerTests : IDisposable
 
         Assert.Equal(0, MobileServiceManager.Inst.GetIntRemoteConfig(RemoteConfigKey.LEVEL_RV_ICON));
         Assert.Equal(30, BackgroundTool.Inst.GetBackgroundTexture(BackgroundType.Main)?.Size.X);
-    }
-
-    private async Task<WebApplication> StartServerAsync()
-    {
-        var server = ServerHost.Build(
-            new ServiceOptions(_serverFolder.FullName, Key, _clock),
-            ["--urls", "http://127.0.0.1:0", "--Logging:LogLevel:Default=None"]);
-        await server.StartAsync();
-        return server;
     }
 
     private static void Score(ServiceRun player, int badges)

@@ -11,7 +11,7 @@ public sealed class DesktopActivityTests
         HelperUtil.OpenPage(WebPage.Terms);
 
         Assert.Collection(
-            game.Opened.Select(page => File.ReadAllText(page.LocalPath)),
+            game.Shell.Opened.Select(page => File.ReadAllText(page.LocalPath)),
             page => Assert.Contains("<h1>Privacy Policy", page),
             page => Assert.Contains("<h1>Terms of Use", page));
     }
@@ -22,7 +22,7 @@ public sealed class DesktopActivityTests
         const string store = "https://example.test/vorlane";
         using var game = new ServiceRun(new GameSettings { StoreUrl = store });
         Assert.Equal((LinkResult.Opened, LinkResult.Copied), (HelperUtil.RateUs(), HelperUtil.ShareGame()));
-        Assert.Equal((store, store), (game.Opened.Single().AbsoluteUri, game.Clipboard));
+        Assert.Equal((store, store), (game.Shell.Opened.Single().AbsoluteUri, game.Shell.Text));
     }
 
     [Theory]

@@ -1,10 +1,11 @@
 using System.Net;
 using System.Text.Json;
+using Vorlane.Driver;
 
 namespace Vorlane.Game.Tests.Services;
 
 /// <summary>The services on their desktop stand-ins, without any screen.</summary>
-internal sealed class ServiceRun : TestRun, IDesktopShell
+internal sealed class ServiceRun : TestRun
 {
     /// <summary>A Saturday noon, 42 hours before the tournament ends.</summary>
     public static readonly DateTime Weekend = new(2026, 6, 13, 12, 0, 0);
@@ -19,9 +20,8 @@ internal sealed class ServiceRun : TestRun, IDesktopShell
 
     public LocalPlatform Platform { get; private set; }
 
-    public List<Uri> Opened { get; } = [];
-
-    public string? Clipboard { get; private set; }
+    /// <summary>The desktop: the addresses that it was asked to open, and the clipboard.</summary>
+    public FakeShell Shell { get; } = new();
 
     public IEnumerable<(string Service, string Name, string Fields)> Journal =>
         from path in Directory.GetFiles(DataFolder, AnalyticsJournal.FileName)
@@ -80,18 +80,6 @@ internal sealed class ServiceRun : TestRun, IDesktopShell
         Platform = Install();
     }
 
-    public bool OpenAddress(Uri address)
-    {
-        Opened.Add(address);
-        return true;
-    }
-
-    public bool SetClipboard(string text)
-    {
-        Clipboard = text;
-        return true;
-    }
-
     private static string[] ReadSharedLines(string path)
     {
         using var reader = new StreamReader(new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
@@ -100,7 +88,7 @@ internal sealed class ServiceRun : TestRun, IDesktopShell
 
     private LocalPlatform Install()
     {
-        var platform = LocalPlatform.Install(Run, _settings, this);
+        var platform = LocalPlatform.Install(Run, _settings, Shell);
         Run.Scene.Add(new Core());
         Run.Scene.Add(new AdCfg());
         Run.Scene.Add(new TournamentController());
