@@ -9,6 +9,7 @@ public sealed class FrameLoop
     private const int PausedWaitMilliseconds = 250;
 
     private readonly FramePacer _pacer = new(TimeProvider.System);
+    private readonly SpareTimeCollector _collector = new();
     private readonly GameRun _run;
     private readonly DesktopWindow _window;
     private readonly WindowSurface _surface;
@@ -59,7 +60,13 @@ public sealed class FrameLoop
         }
         else
         {
-            SDL_DelayNS((ulong)_pacer.NextBeat(_run.TargetFrameRate).TotalNanoseconds);
+            var beat = Stopwatch.GetTimestamp() + (long)(_pacer.NextBeat(_run.TargetFrameRate).TotalSeconds * Stopwatch.Frequency);
+            _collector.CollectIfDue(Stopwatch.GetElapsedTime(Stopwatch.GetTimestamp(), beat));
+            var left = Stopwatch.GetElapsedTime(Stopwatch.GetTimestamp(), beat);
+            if (left > TimeSpan.Zero)
+            {
+                SDL_DelayNS((ulong)left.TotalNanoseconds);
+            }
         }
     }
 
