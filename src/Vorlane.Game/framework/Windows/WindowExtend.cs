@@ -77,6 +77,8 @@ public abstract class WindowExtend : Window
             return;
         }
 
+        // Its pictures are rasterised side by side on workers, so that its first frame waits only for the slowest.
+        _ = pane.PreparePictures();
         (pane.Touchable, pane.Scale) = (false, Vector2.Zero);
         pane.ScaleTo(1, FADE_DURATION).WithEase(Ease.BackOut).OnComplete(() =>
         {
