@@ -77,17 +77,38 @@ public abstract class WindowExtend : Window
             return;
         }
 
-        // Its pictures are rasterised side by side on workers, so that its first frame waits only for the slowest.
-        _ = pane.PreparePictures();
+        // Its pictures are rasterised side by side on workers, and it grows once they are ready, so that no frame of its
+        // opening waits for them. A picture that fails shows its fault when it is painted.
         (pane.Touchable, pane.Scale) = (false, Vector2.Zero);
-        pane.ScaleTo(1, FADE_DURATION).WithEase(Ease.BackOut).OnComplete(() =>
+        var pictures = pane.PreparePictures();
+        if (pictures.IsCompleted)
         {
-            pane.Touchable = true;
-            OnShown();
-        });
+            Grow(pane);
+            return;
+        }
+
+        Loom.RunThenOnMainThread(
+            async () =>
+            {
+                await pictures.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+                return pane;
+            },
+            ready =>
+            {
+                if (!IsHiding && !ready.IsDisposed)
+                {
+                    Grow(ready);
+                }
+            });
     }
 
     protected override void OnShown() => onOpened?.Invoke();
+
+    private void Grow(Component pane) => pane.ScaleTo(1, FADE_DURATION).WithEase(Ease.BackOut).OnComplete(() =>
+    {
+        pane.Touchable = true;
+        OnShown();
+    });
 
     protected override void DoHideAnimation()
     {
