@@ -19,6 +19,9 @@ public abstract class WindowExtend : Window
 
     private SKColor _lastModalLayerColor;
 
+    /// <summary>How many times it has begun to show, so that a show that is waiting knows whether another has taken over.</summary>
+    private int _shows;
+
     protected WindowExtend()
     {
         windowInfo = WindowManager.GetWindowInfo(GetType());
@@ -81,6 +84,7 @@ public abstract class WindowExtend : Window
         // opening waits for them. A picture that fails shows its fault when it is painted.
         (pane.Touchable, pane.Scale) = (false, Vector2.Zero);
         var pictures = pane.PreparePictures();
+        var show = ++_shows;
         if (pictures.IsCompleted)
         {
             Grow(pane);
@@ -95,7 +99,7 @@ public abstract class WindowExtend : Window
             },
             ready =>
             {
-                if (!IsHiding && !ready.IsDisposed)
+                if (show == _shows && !IsHiding && !ready.IsDisposed)
                 {
                     Grow(ready);
                 }
