@@ -113,6 +113,32 @@ public class PaintingTests
         }
     }
 
+    [Theory]
+    [InlineData(100, 200, 1)]
+    [InlineData(100.3f, 200.7f, 1)]
+    [InlineData(100, 200, 1.1f)]
+    [InlineData(300, 500, 0.3f)]
+    public void AGradientFaceLooksAsTheGradientItselfWould(float x, float y, float scale)
+    {
+        using var bench = new Workbench();
+        var (top, bottom) = (new SKColor(0x3c, 0xb9, 0x57), new SKColor(0x1c, 0x94, 0x42));
+        var face = bench.Show($"""<shape name="face" fill="#3cb957 #1c9442" radius="70" x="{x}" y="{y}" size="640,150" scale="{scale}" />""")
+            .Part<Widget>("face");
+        bench.Paint();
+
+        using var expected = new SKBitmap(bench.Screen.Info);
+        using (var canvas = new SKCanvas(expected))
+        {
+            canvas.Clear(SKColors.Black);
+            canvas.SetMatrix((face.ToParent * Matrix3x2.CreateScale(bench.Stage.PixelScale)).ToSkia());
+            using var gradient = SKShader.CreateLinearGradient(default, new SKPoint(0, 150), [top, bottom], SKShaderTileMode.Clamp);
+            using var paint = new SKPaint { IsAntialias = true, Shader = gradient };
+            canvas.DrawRoundRect(new SKRect(0, 0, 640, 150), 70, 70, paint);
+        }
+
+        Assert.Equal(0, CountDifferences(bench.Screen.GetPixelSpan(), expected.GetPixelSpan(), threshold: 2));
+    }
+
     [Fact]
     public void ALivePictureTurnsWithinItsClipAndLooksLikeACachedOne()
     {
@@ -145,12 +171,12 @@ public class PaintingTests
     }
 
     // Edges are smoothed slightly differently where a clip cuts a curve, so only a clear difference counts.
-    private static int CountDifferences(ReadOnlySpan<byte> left, ReadOnlySpan<byte> right)
+    private static int CountDifferences(ReadOnlySpan<byte> left, ReadOnlySpan<byte> right, int threshold = 48)
     {
         var count = 0;
         for (var i = left.CommonPrefixLength(right); i < left.Length; i += 1 + left[(i + 1)..].CommonPrefixLength(right[(i + 1)..]))
         {
-            count += Math.Abs(left[i] - right[i]) > 48 ? 1 : 0;
+            count += Math.Abs(left[i] - right[i]) > threshold ? 1 : 0;
         }
 
         return count;

@@ -14,6 +14,12 @@ public sealed partial class Stage
     /// </summary>
     private SKBitmap? _underVeil;
 
+    /// <summary>
+    /// Pixels for <see cref="_underVeil"/>, made on a worker before the first veil is needed and kept from one veil to the
+    /// next: the first touch of so many fresh pages takes longer than a frame has to spare.
+    /// </summary>
+    private Task<SKBitmap>? _underVeilMaking;
+
     private SKImage? _underVeilImage;
     private Widget[] _underVeilChildren = [];
 
@@ -47,7 +53,8 @@ public sealed partial class Stage
         var veil = ModalLayer.Visible ? Array.IndexOf(Ordered, ModalLayer) : -1;
         if (veil < 0)
         {
-            ForgetUnderVeil();
+            _underVeilChildren = [];
+            _underVeilMaking ??= _underVeil is null ? MakeUnderVeil(canvas) : null;
         }
         else if (areas.Length > 0)
         {
@@ -88,15 +95,19 @@ public sealed partial class Stage
     private void KeepUnderVeil(SKCanvas screen, int veil, SKRectI[] changed)
     {
         var children = Ordered[..veil];
-        if (_underVeil is null || _underVeil.Width != ScreenSize.Width || _underVeil.Height != ScreenSize.Height)
+        if (_underVeil is null || _underVeil.Info != UnderVeilInfo(screen))
         {
+            var made = (_underVeilMaking ?? MakeUnderVeil(screen)).Result;
+            _underVeilMaking = null;
             ForgetUnderVeil();
-            using var pixels = screen.Surface?.PeekPixels();
-            var type = pixels?.ColorType ?? SKImageInfo.PlatformColorType;
-            _underVeil = new SKBitmap(new SKImageInfo(ScreenSize.Width, ScreenSize.Height, type, SKAlphaType.Opaque));
+            _underVeil = made.Info == UnderVeilInfo(screen) ? made : new SKBitmap(UnderVeilInfo(screen));
+            if (_underVeil != made)
+            {
+                made.Dispose();
+            }
+
             using var view = _underVeil.PeekPixels();
             _underVeilImage = SKImage.FromPixels(view);
-            _underVeilChildren = [];
         }
 
         if (!children.AsSpan().SequenceEqual(_underVeilChildren))
@@ -145,6 +156,23 @@ public sealed partial class Stage
         _underVeilImage?.Dispose();
         _underVeil?.Dispose();
         (_underVeilImage, _underVeil, _underVeilChildren) = (null, null, []);
+    }
+
+    private SKImageInfo UnderVeilInfo(SKCanvas screen)
+    {
+        using var pixels = screen.Surface?.PeekPixels();
+        return new SKImageInfo(ScreenSize.Width, ScreenSize.Height, pixels?.ColorType ?? SKImageInfo.PlatformColorType, SKAlphaType.Opaque);
+    }
+
+    private Task<SKBitmap> MakeUnderVeil(SKCanvas screen)
+    {
+        var info = UnderVeilInfo(screen);
+        return Task.Run(() =>
+        {
+            var pixels = new SKBitmap(info);
+            pixels.Erase(SKColors.Black);
+            return pixels;
+        });
     }
 
     /// <summary>Paints the widget again in the first frame after the work has ended.</summary>

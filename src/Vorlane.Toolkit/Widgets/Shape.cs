@@ -5,7 +5,14 @@ public class Shape : Graphic
 {
     private const float LipShade = 0.72f;
 
+    private const int MaxColumn = 4096;
+
+    private static readonly SKSamplingOptions ColumnSampling = new(SKFilterMode.Linear);
+
     private SKColor _fillBottom;
+
+    /// <summary>The face's gradient as a column of pixels, for the colours and the height in pixels that it was made for.</summary>
+    private ((SKColor Top, SKColor Bottom, int Pixels) Look, SKImage Image)? _column;
 
     /// <summary>The colour of the face; with a gradient, of its top. Setting it removes the gradient.</summary>
     public SKColor Fill
@@ -99,12 +106,43 @@ public class Shape : Graphic
             return;
         }
 
-        using var gradient = Fill == _fillBottom
-            ? null
-            : SKShader.CreateLinearGradient(
-                default, new SKPoint(0, face.Bottom), [Fill.Multiply(Tint), _fillBottom.Multiply(Tint)], SKShaderTileMode.Clamp);
-        var brush = context.Brush(gradient is null ? Fill.Multiply(Tint) : SKColors.White);
-        brush.Shader = gradient;
+        if (Fill == _fillBottom)
+        {
+            context.Canvas.DrawRoundRect(face, radius, radius, context.Brush(Fill.Multiply(Tint)));
+            return;
+        }
+
+        // The gradient runs from the top to the face's bottom. Its column of pixels, stretched across the face, is several
+        // times cheaper to fill with than the gradient itself, and differs from it by no more than rounding.
+        var column = Column(Fill.Multiply(Tint), _fillBottom.Multiply(Tint), face.Bottom, context.PixelScale);
+        using var shader = column.ToShader(
+            SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, ColumnSampling, SKMatrix.CreateScale(1, face.Bottom / column.Height));
+        var brush = context.Brush(SKColors.White);
+        brush.Shader = shader;
         context.Canvas.DrawRoundRect(face, radius, radius, brush);
+    }
+
+    private SKImage Column(SKColor top, SKColor bottom, float height, float pixelScale)
+    {
+        var pixels = Math.Clamp((int)MathF.Ceiling(height * pixelScale), 2, MaxColumn);
+        if (_column is { } kept && kept.Look == (top, bottom, pixels))
+        {
+            return kept.Image;
+        }
+
+        _column?.Image.Dispose();
+        using var surface = SKSurface.Create(new SKImageInfo(1, pixels, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+        using var gradient = SKShader.CreateLinearGradient(default, new SKPoint(0, pixels), [top, bottom], SKShaderTileMode.Clamp);
+        using var paint = new SKPaint { Shader = gradient };
+        surface.Canvas.DrawRect(0, 0, 1, pixels, paint);
+        _column = ((top, bottom, pixels), surface.Snapshot());
+        return _column.Value.Image;
+    }
+
+    private protected override void DisposeContent()
+    {
+        _column?.Image.Dispose();
+        _column = null;
+        base.DisposeContent();
     }
 }

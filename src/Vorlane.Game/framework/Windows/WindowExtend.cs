@@ -19,6 +19,9 @@ public abstract class WindowExtend : Window
 
     private SKColor _lastModalLayerColor;
 
+    /// <summary>How many times it has begun to show, so that a show that is waiting knows whether another has taken over.</summary>
+    private int _shows;
+
     protected WindowExtend()
     {
         windowInfo = WindowManager.GetWindowInfo(GetType());
@@ -77,15 +80,39 @@ public abstract class WindowExtend : Window
             return;
         }
 
+        // Its pictures are rasterised side by side on workers, and it grows once they are ready, so that no frame of its
+        // opening waits for them. A picture that fails shows its fault when it is painted.
         (pane.Touchable, pane.Scale) = (false, Vector2.Zero);
-        pane.ScaleTo(1, FADE_DURATION).WithEase(Ease.BackOut).OnComplete(() =>
+        var pictures = pane.PreparePictures();
+        var show = ++_shows;
+        if (pictures.IsCompleted)
         {
-            pane.Touchable = true;
-            OnShown();
-        });
+            Grow(pane);
+            return;
+        }
+
+        Loom.RunThenOnMainThread(
+            async () =>
+            {
+                await pictures.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+                return pane;
+            },
+            ready =>
+            {
+                if (show == _shows && !IsHiding && !ready.IsDisposed)
+                {
+                    Grow(ready);
+                }
+            });
     }
 
     protected override void OnShown() => onOpened?.Invoke();
+
+    private void Grow(Component pane) => pane.ScaleTo(1, FADE_DURATION).WithEase(Ease.BackOut).OnComplete(() =>
+    {
+        pane.Touchable = true;
+        OnShown();
+    });
 
     protected override void DoHideAnimation()
     {
