@@ -61,20 +61,33 @@ public sealed class GameRun : IDisposable
 
     public void MakeCurrent() => Ambient.Value = this;
 
-    /// <summary>Runs one frame. Its preference changes are on disk before the host can show it.</summary>
+    /// <summary>
+    /// Runs one frame. What it saves, and what was saved since the last step (by the input of this frame), is on disk before
+    /// the host can show it.
+    /// </summary>
     public void Step(float seconds)
     {
-        DeltaTime = seconds * TimeScale;
-        Scene.Step();
-        Timeline.Advance(DeltaTime);
-        Routines.Advance(DeltaTime);
-        Prefs.FlushFrame();
+        try
+        {
+            DeltaTime = seconds * TimeScale;
+            Scene.Step();
+            Timeline.Advance(DeltaTime);
+            Routines.Advance(DeltaTime);
+            Prefs.FlushFrame();
+        }
+        finally
+        {
+            Files.LandHeld(keepHolding: true);
+            Files.HoldSaves();
+        }
     }
 
+    /// <summary>Pauses or resumes the run; either way, everything that it has saved is on disk before this returns.</summary>
     public void SetPaused(bool paused)
     {
         Scene.Pause(paused);
         Prefs.Flush();
+        Files.LandHeld(keepHolding: false);
     }
 
     /// <summary>Ends the run in good order. Disposing it without this call is what a crash does.</summary>
@@ -82,6 +95,7 @@ public sealed class GameRun : IDisposable
     {
         Scene.Quit();
         Prefs.Flush();
+        Files.LandHeld(keepHolding: false);
     }
 
     /// <summary>Releases files and memory. It saves nothing.</summary>

@@ -90,6 +90,65 @@ public class StorageTests
     }
 
     [Fact]
+    public void AFramesSavesLandTogetherAndOneThatFailsIsTriedAgainWhileTheOthersLand()
+    {
+        using var game = new TestRun();
+        var progress = Path.Combine(game.DataFolder, "progress.json");
+        Run.Files.TrySave("progress.json", "0");
+        game.Step();
+        var obstacle = Directory.CreateDirectory(Path.Combine(game.DataFolder, Preferences.FileName + ".tmp"));
+        var heard = new List<bool>();
+        Run.Files.TrySave("progress.json", "1", heard.Add);
+        Run.Prefs.SetInt("coins", 7);
+        Run.Files.TrySave("progress.json", "2", heard.Add);
+        Assert.Equal(("0", 0), (File.ReadAllText(progress), heard.Count));
+
+        game.Step();
+
+        // The later save of the file took the place of the earlier one, whose file stays the last good copy.
+        game.AssertError("Cannot write");
+        Assert.Equal(("2", "0"), (File.ReadAllText(progress), File.ReadAllText(progress + ".bak")));
+        Assert.Equal([true, true], heard);
+        obstacle.Delete();
+        game.Wait(seconds: 6);
+        game.KillAndRelaunch();
+        Assert.Equal(7, Run.Prefs.GetInt("coins"));
+    }
+
+    [Theory]
+    [InlineData("quit", 3, false)]
+    [InlineData("pause", 3, false)]
+    [InlineData("delete", 3, false)]
+    [InlineData("another thread", 0, true)]
+    public void SavesHeldSinceTheLastStepLandBeforeTheRunStopsOrTouchesTheFileAgain(string then, int coins, bool exists)
+    {
+        using var game = new TestRun();
+        game.Step();
+        Run.Prefs.SetInt("coins", 3);
+        Run.Prefs.Flush();
+        switch (then)
+        {
+            case "quit": game.Run.Quit(); break;
+            case "pause": game.Run.SetPaused(true); break;
+            case "delete":
+                Run.Files.TrySave("progress.json", "1");
+                Run.Files.Delete("progress.json");
+                game.Step();
+                break;
+            default:
+                // A worker's save is not the frame's, and lands at once.
+                var worker = new Thread(() => Run.Files.TrySave("progress.json", "1"));
+                worker.Start();
+                worker.Join();
+                break;
+        }
+
+        game.KillAndRelaunch();
+
+        Assert.Equal((coins, exists), (Run.Prefs.GetInt("coins"), File.Exists(Path.Combine(game.DataFolder, "progress.json"))));
+    }
+
+    [Fact]
     public void ACappedFileStartsAgainWhenItIsFull()
     {
         using var game = new TestRun();

@@ -41,13 +41,19 @@ public sealed class Preferences
 
     public void DeleteKey(string key) => _changed |= _values.Remove(key);
 
-    /// <summary>Writes pending changes now, ahead of the frame's end.</summary>
+    /// <summary>Writes pending changes now, ahead of the frame's end; they land with the frame's other saves.</summary>
     public void Flush()
     {
         if (_changed)
         {
-            _changed = !_files.TrySave(FileName, Serialize());
-            _framesUntilRetry = _changed ? FramesBetweenRetries : 0;
+            (_changed, _framesUntilRetry) = (false, 0);
+            _files.TrySave(FileName, Serialize(), landed =>
+            {
+                if (!landed)
+                {
+                    (_changed, _framesUntilRetry) = (true, FramesBetweenRetries);
+                }
+            });
         }
     }
 

@@ -43,6 +43,7 @@ internal sealed class DataRun : TestRun
     {
         var level = Model.GetNextLevelData();
         Model.UpdateHighestLevelNumber(level.levelData.GameLevelNumber);
+        EndFrame();
         return level;
     }
 
@@ -51,8 +52,12 @@ internal sealed class DataRun : TestRun
         for (var i = 0; i < levels; i++)
         {
             Model.CompleteLevel(OpenLevel());
+            EndFrame();
         }
     }
+
+    /// <summary>Ends the frame of what the player did, as the game's loop would; what it saved lands then.</summary>
+    public static void EndFrame() => GameRun.Current.Step(0);
 
     public static void Reveal(ActiveLevel level, int letters = 1)
     {
@@ -62,6 +67,7 @@ internal sealed class DataRun : TestRun
         }
 
         Model.SaveProgress();
+        EndFrame();
     }
 
     /// <summary>The level's number and how many letters its grid would restore.</summary>

@@ -22,6 +22,7 @@ public sealed class SaveFileTests : IDisposable
         BonusModel.Inst.CollectBonusWord(1, "TEA");
         BonusModel.Inst.CollectBonusWord(1, "EAT");
         DailyModel.Inst.GetDailyData(2);
+        EndFrame();
 
         var head = Level.ReplaceLineEndings("") + "\"playing_level_number\":";
         Assert.Equal(

@@ -83,6 +83,7 @@ public sealed class MapTests
     {
         using var game = GameDriver.Launch(atLevel: 2000);
         GameModel.Inst.CompleteLevel(GameModel.Inst.GetNextLevelData());
+        game.Step();
         game.KillAndRelaunch();
         game.TapWhenReady("btnLobby");
 

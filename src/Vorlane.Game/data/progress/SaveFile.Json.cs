@@ -47,11 +47,17 @@ internal sealed partial class SaveFile
         }
 
         var content = (Head: Utilities.ConvertToJsonString(members), BonusWords: BonusWords.GetSaveData());
-        if (content != _written
-            && Run.Files.TrySave(Path, string.Concat(content.Head[..^1], $",\"{BonusWordsMember}\":", content.BonusWords, "}")))
+        if (content != _written)
         {
-            (_written, Exists) = (content, true);
-            Run.Log.Info("Save ：" + Path);
+            var path = Path;
+            Run.Files.TrySave(path, string.Concat(content.Head[..^1], $",\"{BonusWordsMember}\":", content.BonusWords, "}"), landed =>
+            {
+                if (landed)
+                {
+                    (_written, Exists) = (content, true);
+                    Run.Log.Info("Save ：" + path);
+                }
+            });
         }
     }
 
