@@ -32,6 +32,20 @@ public sealed class HomeTests
     }
 
     [Fact]
+    public void ThePlayScreenReadiedBehindTheHomeScreenTakesNothingFromIt()
+    {
+        using var game = GameDriver.Launch(atLevel: 30, coins: 120);
+        game.Wait(seconds: 2);
+        Assert.Equal([WindowId.Home], game.Windows);
+        Assert.True(game.IsShown("Home/comCoin"));
+        Assert.Equal("120", game.TextOf("Home/comCoin/txtCoinCnt"));
+
+        game.Tap("btnPlay");
+        game.WaitForTiles();
+        Assert.True(game.IsShown("Game/comCoin"));
+    }
+
+    [Fact]
     public void TheGalleryIsMarkedNewUntilItsPicturesHaveBeenOpened()
     {
         using var game = GameDriver.Launch(atLevel: 30, prepare: FinishAPicture);

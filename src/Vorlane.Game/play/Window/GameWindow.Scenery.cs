@@ -1,3 +1,5 @@
+using UI.Game;
+
 namespace Vorlane.Game.Play;
 
 public sealed partial class GameWindow
@@ -18,7 +20,42 @@ public sealed partial class GameWindow
     /// <summary>The scenery is dark, so the wheel and the cells are light.</summary>
     private bool _lightMode;
 
-    private string _sampledScenery = "";
+    /// <summary>
+    /// Gets the screen ready for a chapter while another screen idles: the chapter's scenery is decoded and sampled on
+    /// workers, and then a frame of this screen is built and let go, which leaves its pictures rasterising on workers for
+    /// the first frame of the real one.
+    /// </summary>
+    /// <param name="owner">The screen that idles: the preparation stops with it.</param>
+    public static void PrepareFor(int packIndex, int categoryIndex, IOwner owner)
+    {
+        Scenery.OfChapter(packIndex, categoryIndex).PrepareAsBackdrop();
+        var shade = ShadeOf(GameModel.Inst.GetPackInfo(packIndex).categoryInfos[categoryIndex].background, ahead: true);
+        Core.Inst.StartRoutine(PrepareFrame(shade), owner);
+    }
+
+    private static IEnumerable<Wait> PrepareFrame(Task<bool> shade)
+    {
+        yield return Wait.Until(() => shade.IsCompleted);
+        if (shade.IsCompletedSuccessfully)
+        {
+            using var frame = (UIGameFrame)UIGameFrame.CreateInstance();
+            frame.ctrlLetterWheelColor.Select(!shade.Result);
+            _ = frame.PreparePictures();
+        }
+    }
+
+    /// <summary>Whether a scenery is dark, sampled once for each name; ahead of time on a worker.</summary>
+    private static Task<bool> ShadeOf(string scenery, bool ahead)
+    {
+        var shades = Run.Single<Shades>();
+        if (!shades.TryGetValue(scenery, out var shade))
+        {
+            var picture = Scenery.BuiltIn(scenery);
+            shade = shades[scenery] = ahead ? Task.Run(() => GetLightMode(picture)) : Task.FromResult(GetLightMode(picture));
+        }
+
+        return shade;
+    }
 
     private static bool GetLightMode(Picture scenery) =>
         scenery.Sample(SamplePoints).Count(IsDark) > MostDarkSamplesOfBrightScenery;
@@ -28,12 +65,7 @@ public sealed partial class GameWindow
     private void ShowScenery()
     {
         _uiPanel.gloadBg.Picture = Scenery.Of(_data);
-        if (_sampledScenery != _data.categoryInfo.background)
-        {
-            _sampledScenery = _data.categoryInfo.background;
-            _lightMode = GetLightMode(Scenery.BuiltIn(_sampledScenery));
-        }
-
+        _lightMode = ShadeOf(_data.categoryInfo.background, ahead: false).GetAwaiter().GetResult();
         _uiPanel.ctrlLetterWheelColor.Select(!_lightMode);
     }
 
@@ -58,6 +90,9 @@ public sealed partial class GameWindow
         if (!_isDailyState && IsCategoryComplete())
         {
             scenery.PrepareAsBackdrop();
+            _ = ShadeOf(GameModel.Inst.GetPackInfo(pack).categoryInfos[category].background, ahead: true);
         }
     }
+
+    private sealed class Shades : Dictionary<string, Task<bool>>;
 }

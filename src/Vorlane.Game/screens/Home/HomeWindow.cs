@@ -42,7 +42,7 @@ public sealed partial class HomeWindow : WindowExtend<UIHomeFrame>
 
         _uiPanel.btnGallery.Visible = JigsawModel.Inst.IsCompleteOnePicture();
         OnJigsawDetail();
-        Scenery.OfChapter(GameModel.Inst.NextPackIndex, GameModel.Inst.NextCategoryIndex).PrepareAsBackdrop();
+        GameWindow.PrepareFor(GameModel.Inst.NextPackIndex, GameModel.Inst.NextCategoryIndex, owner: this);
     }
 
     private void InitControl()
