@@ -36,6 +36,21 @@ public sealed class DailyPuzzleTests
         Assert.Equal((1, "PLAY", false), Offer(game));
     }
 
+    [Fact]
+    public void TheLastDayOfTheMonthCanBePlayedWhileTheMonthsAreStillBeingRead()
+    {
+        using var game = GameDriver.Launch(new LaunchOptions
+        {
+            AtLevel = 12,
+            Clock = new VirtualClock(new DateTime(2026, 7, 31, 9, 0, 0)),
+        });
+        game.TapWhenReady("btnDaily");
+        game.TapWhenReady("btnPlay");
+        game.WaitFor(WindowId.Game);
+
+        Assert.Equal((true, 31), (GameCfg.Inst.DailyState, game.Level.GameLevelNumber));
+    }
+
     [Theory]
     [InlineData(2, 0, 27)]
     [InlineData(8, 6, 36)]

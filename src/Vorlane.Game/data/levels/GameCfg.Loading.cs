@@ -9,6 +9,12 @@ public sealed partial class GameCfg
 
     private int _loadCnt;
 
+    /// <summary>How many months of the daily catalogue are still reading their files.</summary>
+    private int _monthsLoading;
+
+    /// <summary>Whether the daily levels have been asked for, and not all of their months are read yet.</summary>
+    public bool IsLoadingDaily { get; private set; }
+
     /// <summary>Starts loading the normal levels. Progress is reported from 0 to 1, once for each finished pack.</summary>
     public void LoadNormalLevelTemplete(Action onLoadComplete, Action<float> onLoadProgress) =>
         AssetManager.LoadResource(NormalCataloguePath, CreateLevelData, OnCatalogue(NormalCataloguePath, packs =>
@@ -23,9 +29,12 @@ public sealed partial class GameCfg
     /// <summary>A routine that starts loading all twelve months, whichever <paramref name="monthIndex"/> is given.</summary>
     public IEnumerable<Wait> LoadAndCreateDailyLevelDatas(int monthIndex)
     {
+        IsLoadingDaily = true;
         AssetManager.LoadResource(DailyCataloguePath, CreateLevelData, OnCatalogue(DailyCataloguePath, packs =>
         {
             DailyPackInfos = packs;
+            _monthsLoading = packs[0].categoryInfos.Count;
+            IsLoadingDaily = _monthsLoading > 0;
             foreach (var (index, month) in packs[0].categoryInfos.Index())
             {
                 Core.Inst.StartRoutine(LoadMonth(month, index));
@@ -53,7 +62,22 @@ public sealed partial class GameCfg
     private static Action<List<PackInfo>?> OnCatalogue(string path, Action<List<PackInfo>> loadLevels) =>
         packs => loadLevels(packs is [_, ..] ? packs : throw new InvalidDataException($"The catalogue {path} holds no pack."));
 
-    private static IEnumerable<Wait> LoadMonth(CategoryInfo month, int monthIndex)
+    private IEnumerable<Wait> LoadMonth(CategoryInfo month, int monthIndex)
+    {
+        try
+        {
+            foreach (var wait in LoadMonthFiles(month, monthIndex))
+            {
+                yield return wait;
+            }
+        }
+        finally
+        {
+            IsLoadingDaily = --_monthsLoading > 0;
+        }
+    }
+
+    private static IEnumerable<Wait> LoadMonthFiles(CategoryInfo month, int monthIndex)
     {
         for (var day = 1; day <= month.levelCount; day++)
         {

@@ -76,7 +76,7 @@ public sealed partial class DailyWindow
         _uiPanel.btnPlay.SetFace(IsPlayed(day) ? GameText.DAILY_BTN_REPLAY : GameText.DAILY_BTN_PLAY, offersVideo: !IsFree(day));
         if (day == Today)
         {
-            _model.GetDailyData(day);
+            WhenDaysAreRead(() => _model.GetDailyData(day));
         }
     }
 }

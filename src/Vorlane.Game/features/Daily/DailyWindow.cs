@@ -7,6 +7,9 @@ public sealed partial class DailyWindow : WindowExtend<UIDailyFrame>
 {
     private readonly DailyModel _model = DailyModel.Inst;
 
+    /// <summary>Whether PLAY has been pressed and its level is waiting for the months to be read.</summary>
+    private bool _isStarting;
+
     public DailyWindow() => fitType = FitScreen.FullScreen;
 
     protected override void OnInit()
@@ -51,11 +54,43 @@ public sealed partial class DailyWindow : WindowExtend<UIDailyFrame>
 
     private void StartLevel(bool watchedVideo)
     {
-        if (_model.GetDailyData(_selectedDay) is { } level)
+        if (_isStarting)
         {
-            GameModel.Inst.WasWatchVideoEnterDaily = watchedVideo;
-            WinTool.OpenWindow(WindowId.Game, level);
+            return;
         }
+
+        _isStarting = true;
+        WhenDaysAreRead(() =>
+        {
+            _isStarting = false;
+            if (_model.GetDailyData(_selectedDay) is { } level)
+            {
+                GameModel.Inst.WasWatchVideoEnterDaily = watchedVideo;
+                WinTool.OpenWindow(WindowId.Game, level);
+            }
+        });
+    }
+
+    /// <summary>
+    /// The months of levels are read a file a frame after the launch; what needs a day's level waits for them, since that
+    /// day may not be there yet.
+    /// </summary>
+    private void WhenDaysAreRead(Action action)
+    {
+        if (GameCfg.Inst.IsLoadingDaily)
+        {
+            Core.Inst.StartRoutine(WaitThen(action), owner: this);
+        }
+        else
+        {
+            action();
+        }
+    }
+
+    private static IEnumerable<Wait> WaitThen(Action action)
+    {
+        yield return Wait.Until(() => !GameCfg.Inst.IsLoadingDaily);
+        action();
     }
 
     private void ShowGuideIfDue()
