@@ -33,11 +33,14 @@ public sealed partial class GameDriver
     }
 
     /// <summary>Opens a level as the map would.</summary>
-    public void OpenLevel(int number)
+    /// <param name="mayBeFull">Whether its letters may all have been stored already, so that it ends as it opens.</param>
+    public void OpenLevel(int number, bool mayBeFull = false)
     {
         var level = Use(() => GameCfg.Inst.NormalLevels.First(level => level.GameLevelNumber == number));
         WinTool.OpenWindow(WindowId.Game, GameModel.Inst.GetLevelData(level.PackIndex, level.CategoryIndex, level.LevelIndex));
-        WaitForTiles();
+        WaitUntil(
+            () => (IsShown("Game/hlLetters") && PlayScreen.Touchable) || (mayBeFull && WindowManager.IsOpened(WindowId.Complete)),
+            "the tiles to appear");
     }
 
     /// <summary>Opens today's puzzle as the calendar would.</summary>

@@ -22,9 +22,10 @@ public sealed record Shown(int Coins, int ShownCoins, int Highest, int? Level, b
         Require(game.Coins >= Coins, $"{game.Coins} coins where {Coins} were held and {ShownCoins} shown");
         Require(GameModel.Inst.HighestLevelNumber >= Highest, $"level {GameModel.Inst.HighestLevelNumber} where {Highest} was reached");
         // A level that was being played for the first time and is not yet done keeps its letters; a done one starts afresh.
+        // Its last word may have been stored while its letters were still on their way to the grid: then it ends as it opens.
         if (Level is { } level && level == Highest && GameModel.Inst.HighestLevelNumber == level && !GameModel.Inst.LastLevelCompleted)
         {
-            game.OpenLevel(level);
+            game.OpenLevel(level, mayBeFull: true);
             var letters = game.Cells.Select(cell => cell.txtLetter.Text.Length > 0).ToArray();
             Require(
                 letters.Length == Letters.Length && letters.Zip(Letters).All(pair => pair.First || !pair.Second),
