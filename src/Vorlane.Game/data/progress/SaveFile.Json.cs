@@ -13,6 +13,9 @@ internal sealed partial class SaveFile
 
     private (string Head, string BonusWords) _written;
 
+    /// <summary>What has been handed to the folder and has not landed yet, which a second call in the same frame need not hand again.</summary>
+    private (string Head, string BonusWords)? _landing;
+
     /// <summary>Whether the file has been read or written.</summary>
     public bool Exists { get; private set; }
 
@@ -47,11 +50,17 @@ internal sealed partial class SaveFile
         }
 
         var content = (Head: Utilities.ConvertToJsonString(members), BonusWords: BonusWords.GetSaveData());
-        if (content != _written)
+        if (content != _written && content != _landing)
         {
             var path = Path;
+            _landing = content;
             Run.Files.TrySave(path, string.Concat(content.Head[..^1], $",\"{BonusWordsMember}\":", content.BonusWords, "}"), landed =>
             {
+                if (_landing == content)
+                {
+                    _landing = null;
+                }
+
                 if (landed)
                 {
                     (_written, Exists) = (content, true);
