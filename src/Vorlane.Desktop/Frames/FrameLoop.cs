@@ -60,9 +60,10 @@ public sealed class FrameLoop
         }
         else
         {
-            var beat = Stopwatch.GetTimestamp() + (long)(_pacer.NextBeat(_run.TargetFrameRate).TotalSeconds * Stopwatch.Frequency);
-            _collector.CollectIfDue(Stopwatch.GetElapsedTime(Stopwatch.GetTimestamp(), beat));
-            var left = Stopwatch.GetElapsedTime(Stopwatch.GetTimestamp(), beat);
+            var start = Stopwatch.GetTimestamp();
+            var wait = _pacer.NextBeat(_run.TargetFrameRate);
+            _collector.CollectIfDue(wait);
+            var left = wait - Stopwatch.GetElapsedTime(start);
             if (left > TimeSpan.Zero)
             {
                 SDL_DelayNS((ulong)left.TotalNanoseconds);
