@@ -54,7 +54,7 @@ public sealed partial class Stage
         if (veil < 0)
         {
             _underVeilChildren = [];
-            _underVeilMaking ??= _underVeil is null ? MakeUnderVeil(canvas) : null;
+            _underVeilMaking ??= _underVeil is null ? MakeUnderVeil(UnderVeilInfo(canvas)) : null;
         }
         else if (areas.Length > 0)
         {
@@ -95,12 +95,13 @@ public sealed partial class Stage
     private void KeepUnderVeil(SKCanvas screen, int veil, SKRectI[] changed)
     {
         var children = Ordered[..veil];
-        if (_underVeil is null || _underVeil.Info != UnderVeilInfo(screen))
+        var info = UnderVeilInfo(screen);
+        if (_underVeil is null || _underVeil.Info != info)
         {
-            var made = (_underVeilMaking ?? MakeUnderVeil(screen)).Result;
+            var made = (_underVeilMaking ?? MakeUnderVeil(info)).Result;
             _underVeilMaking = null;
             ForgetUnderVeil();
-            _underVeil = made.Info == UnderVeilInfo(screen) ? made : new SKBitmap(UnderVeilInfo(screen));
+            _underVeil = made.Info == info ? made : new SKBitmap(info);
             if (_underVeil != made)
             {
                 made.Dispose();
@@ -164,16 +165,12 @@ public sealed partial class Stage
         return new SKImageInfo(ScreenSize.Width, ScreenSize.Height, pixels?.ColorType ?? SKImageInfo.PlatformColorType, SKAlphaType.Opaque);
     }
 
-    private Task<SKBitmap> MakeUnderVeil(SKCanvas screen)
+    private static Task<SKBitmap> MakeUnderVeil(SKImageInfo info) => Task.Run(() =>
     {
-        var info = UnderVeilInfo(screen);
-        return Task.Run(() =>
-        {
-            var pixels = new SKBitmap(info);
-            pixels.Erase(SKColors.Black);
-            return pixels;
-        });
-    }
+        var pixels = new SKBitmap(info);
+        pixels.Erase(SKColors.Black);
+        return pixels;
+    });
 
     /// <summary>Paints the widget again in the first frame after the work has ended.</summary>
     internal void RepaintAfter(Task work, Widget widget) => _deferred[widget] = work;
