@@ -66,33 +66,26 @@ public sealed partial class GameCfg
     {
         try
         {
-            foreach (var wait in LoadMonthFiles(month, monthIndex))
+            for (var day = 1; day <= month.levelCount; day++)
             {
-                yield return wait;
+                if (AssetManager.LoadText($"{GameDefine.DAILY_GAME_TEMPLETE_PATH}{month.displayName}/{day}") is { } text)
+                {
+                    month.LevelDatas.Add(new LevelData(text)
+                    {
+                        CategoryIndex = monthIndex,
+                        LevelIndex = day - 1,
+                        GameLevelNumber = day,
+                        CategoryLevelNumber = monthIndex + 1,
+                    });
+                }
+
+                yield return Wait.NextFrame;
             }
         }
         finally
         {
+            // A month that stops on a spoilt file is done too, so that nothing waits for it.
             IsLoadingDaily = --_monthsLoading > 0;
-        }
-    }
-
-    private static IEnumerable<Wait> LoadMonthFiles(CategoryInfo month, int monthIndex)
-    {
-        for (var day = 1; day <= month.levelCount; day++)
-        {
-            if (AssetManager.LoadText($"{GameDefine.DAILY_GAME_TEMPLETE_PATH}{month.displayName}/{day}") is { } text)
-            {
-                month.LevelDatas.Add(new LevelData(text)
-                {
-                    CategoryIndex = monthIndex,
-                    LevelIndex = day - 1,
-                    GameLevelNumber = day,
-                    CategoryLevelNumber = monthIndex + 1,
-                });
-            }
-
-            yield return Wait.NextFrame;
         }
     }
 
