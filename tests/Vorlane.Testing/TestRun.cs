@@ -15,7 +15,7 @@ public class TestRun : IDisposable
 
     private const int LogEntriesKept = 2000;
 
-    private readonly ConcurrentQueue<LogEntry> _log = new();
+    private readonly ConcurrentQueue<(int Number, LogEntry Entry)> _log = new();
     private readonly ConcurrentQueue<LogEntry> _errors = new();
     private readonly ConcurrentBag<string> _expectedErrors = [];
     private readonly string _resources;
@@ -37,10 +37,17 @@ public class TestRun : IDisposable
     public GameRun Run { get; private set; }
 
     /// <summary>The latest log messages, oldest first, across restarts.</summary>
-    public IEnumerable<string> Logged => _log.Select(entry => entry.Message);
+    public IEnumerable<string> Logged => _log.Select(logged => logged.Entry.Message);
 
-    /// <summary>How many messages were logged in all, those no longer kept included.</summary>
-    public int LogCount => _logCount;
+    /// <summary>How many messages were logged in all, those no longer kept included: a mark for <see cref="LoggedSince"/>.</summary>
+    public int LogCount => Volatile.Read(ref _logCount);
+
+    /// <summary>
+    /// The kept messages logged after the mark. Each entry carries its number, so that lines that worker threads log while
+    /// this is read neither push earlier ones out of the answer nor slip into it twice.
+    /// </summary>
+    public IEnumerable<string> LoggedSince(int mark) =>
+        _log.ToArray().Where(logged => logged.Number > mark).Select(logged => logged.Entry.Message);
 
     public virtual void Step(float seconds = FrameSeconds)
     {
@@ -111,8 +118,7 @@ public class TestRun : IDisposable
 
     private void Record(LogEntry entry)
     {
-        _log.Enqueue(entry);
-        Interlocked.Increment(ref _logCount);
+        _log.Enqueue((Interlocked.Increment(ref _logCount), entry));
         if (_log.Count > LogEntriesKept)
         {
             _log.TryDequeue(out _);

@@ -204,7 +204,7 @@ public static class Soaks
             where);
         Require(
             how is not (Spoiling.Emptied or Spoiling.Noise) || file.EndsWith(".bak", StringComparison.Ordinal) || !IsProgress(file)
-                || game.Logged.TakeLast(game.LogCount - logged).Any(line => line.Contains(file, StringComparison.Ordinal)),
+                || game.LoggedSince(logged).Any(line => line.Contains(file, StringComparison.Ordinal)),
             "nothing was logged about it",
             where);
 
