@@ -56,6 +56,7 @@ internal sealed unsafe class AudioDevice(GameRun run) : IDisposable
     {
         const SDL_InitFlags Audio = SDL_InitFlags.SDL_INIT_AUDIO;
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = AudioMixer.Channels, freq = AudioMixer.SampleRate };
+        QuietSoundLibrary.Install();
         if (SDL_WasInit(Audio) != 0 || SDL_InitSubSystem(Audio))
         {
             var mixer = GCHandle<AudioMixer>.ToIntPtr(_mixer);
