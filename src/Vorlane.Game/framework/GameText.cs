@@ -106,6 +106,7 @@ public static class GameText
     public const string PAUSE_BTN_LOBBY_TITLE = "MAP";
 
     // Toasts
+    public const string REMINDER_NO_COINS = "Not enough coins";
     public const string REMINDER_NO_VIDEO = "Your video is on the way. Please try again later.";
 
     // Update prompt

@@ -66,19 +66,55 @@ public sealed class HintTests
     }
 
     [Theory]
-    [InlineData("btnHint", 49)]
-    [InlineData("btnTargetHint", 99)]
-    [InlineData("btnMultiHint", 149)]
-    public void A_hint_that_cannot_be_paid_for_does_nothing(string button, int coins)
+    [InlineData("btnHint", 49, false)]
+    [InlineData("btnTargetHint", 99, false)]
+    [InlineData("btnMultiHint", 149, false)]
+    [InlineData("btnHint", 49, true)]
+    [InlineData("btnTargetHint", 99, true)]
+    public void A_hint_that_cannot_be_paid_for_says_so_at_once_and_takes_nothing(string button, int coins, bool daily)
     {
         using var game = GameDriver.Launch(PlainLevel, coins);
-        game.StartLevel();
+        if (daily)
+        {
+            game.OpenDailyLevel();
+        }
+        else
+        {
+            game.StartLevel();
+        }
+
+        var (counter, swing) = (game.PlayScreen.comHeadBar.comCoin, 0f);
+        game.Stepped += () => swing = Math.Max(swing, Math.Abs(counter.Offset.X));
+        game.Tap(button);
+        Assert.Equal(GameText.REMINDER_NO_COINS, game.TextOf("Reminder/txtInfo"));
+
+        // Inside the cool-down, then after it while the toast is still up.
+        game.Wait(seconds: 0.3f);
+        game.Tap(button);
+        game.Wait(seconds: 0.5f);
         game.Tap(button);
         game.Wait(seconds: 1);
 
-        Assert.False(WindowManager.IsOpened(WindowId.Reminder));
-        Assert.Equal((coins, 0), (game.Coins, game.ShownLetters));
+        Assert.Equal([WindowId.Game, WindowId.Reminder], game.Windows);
+        Assert.True(swing > 5, $"The counter swung by {swing} at most.");
+        Assert.Equal(default, counter.Offset);
+        var tickets = ((ItemType[])[ItemType.HINT, ItemType.MULTI_HINT, ItemType.TARGET_HINT]).Sum(CharModel.Inst.GetItemCnt);
+        Assert.Equal((coins, 0, 0), (game.Coins, game.ShownLetters, tickets));
         Assert.False(game.IsShown("txtTargetHintGuide"));
+        Assert.DoesNotContain("Item_use", game.Events);
+    }
+
+    [Fact]
+    public void The_hint_that_a_tutorial_gives_needs_no_coins_and_says_nothing()
+    {
+        using var game = GameDriver.Launch(atLevel: 3, coins: 0, () => Run.Prefs.DeleteKey(PrefsKey.GUIDE_USE_HINT));
+        game.StartLevel();
+        game.Wait(seconds: 1.2f);
+        game.Tap("btnHint");
+        game.Wait(seconds: 1);
+
+        Assert.Equal((0, 1), (game.Coins, game.ShownLetters));
+        Assert.False(WindowManager.IsOpened(WindowId.Reminder));
     }
 
     [Fact]

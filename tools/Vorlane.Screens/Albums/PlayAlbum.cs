@@ -9,6 +9,7 @@ internal sealed class PlayAlbum : IAlbum
     {
         Linking(camera);
         LargestGrid(camera);
+        TooFewCoins(camera);
         Tournament(camera);
         Jigsaw(camera);
     }
@@ -63,6 +64,15 @@ internal sealed class PlayAlbum : IAlbum
         {
             tile.ctrlTextColor.Select(TEXT_COLOR.WHITE);
         }
+    }
+
+    private static void TooFewCoins(Camera camera)
+    {
+        using var game = camera.Launch(atLevel: 500, coins: 40);
+        game.StartLevel();
+        game.Tap("btnMultiHint");
+        game.Wait(seconds: 0.1f);
+        camera.Snap(game, "play-too-few-coins");
     }
 
     private static void Tournament(Camera camera)

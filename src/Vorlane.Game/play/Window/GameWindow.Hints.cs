@@ -14,6 +14,13 @@ public sealed partial class GameWindow
     private static bool CanUseItem(ItemType type) =>
         CharModel.Inst.GetItemCnt(type) > 0 || Coins >= CharModel.Inst.GetItemCost(type);
 
+    /// <summary>Tells the player at once why a hint did nothing, with nothing to close and nothing charged.</summary>
+    private void SayTooFewCoins()
+    {
+        HeadBar.comCoin.Shake();
+        WinTool.OpenWindow(WindowId.Reminder, GameText.REMINDER_NO_COINS);
+    }
+
     private void InitHints()
     {
         _uiPanel.btnHint.OnClick = OnHintClick;
@@ -31,12 +38,13 @@ public sealed partial class GameWindow
         _uiPanel.btnMultiHint.Visible = IsUnlocked(UNLOCK_LEVEL.MultiHint);
     }
 
-    /// <summary>Pays for a hint with a ticket or else with coins. Without either, the hint does nothing.</summary>
+    /// <summary>Pays for a hint with a ticket or else with coins. Without either, the hint does nothing but say so.</summary>
     private bool UseItem(ItemType type)
     {
         var (tickets, coins, price) = (CharModel.Inst.GetItemCnt(type), Coins, CharModel.Inst.GetItemCost(type));
         if (!CharModel.Inst.UseItem(type, 1) && !CoinTool.UseCoin(price))
         {
+            SayTooFewCoins();
             return false;
         }
 
@@ -97,6 +105,10 @@ public sealed partial class GameWindow
         {
             SetGuideState(GUIDE_STATE.NONE);
             SetAllCellsBoardState(_uiWords.GetAllUnShowCells());
+        }
+        else
+        {
+            SayTooFewCoins();
         }
     }
 

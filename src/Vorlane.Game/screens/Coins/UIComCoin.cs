@@ -10,8 +10,12 @@ public sealed partial class UIComCoin
 {
     private const int LowBalance = 300;
     private const float HandOverSeconds = 0.3f;
+    private const float ShakeSeconds = 0.5f;
+    private const float ShakeReach = 16;
+    private const int ShakeSwingsPerSecond = 16;
 
     private int _coin;
+    private Tween? _shake;
 
     /// <summary>The top counter, if there is any.</summary>
     public static UIComCoin? Inst => _lstInst.LastOrDefault();
@@ -29,6 +33,14 @@ public sealed partial class UIComCoin
     public void AddCoin(int coin) => UpdateCoinText(_coin + coin);
 
     public void UseCoin(int coin) => UpdateCoinText(_coin - coin);
+
+    /// <summary>Shakes from side to side, as a head says no: the coins held are too few for what was asked.</summary>
+    public void Shake()
+    {
+        // A second shake starts afresh rather than adding to the first one's swing.
+        _shake?.Stop();
+        _shake = this.Shake(ShakeSeconds, ShakeReach, ShakeSwingsPerSecond, randomness: 0, x => Offset = new Vector2(x, 0));
+    }
 
     public void UpdateCoinText(int coin)
     {
