@@ -1,11 +1,13 @@
 #!/usr/bin/env bash
-# Remakes the generated part of resources/ from fixed seeds: the same bytes every time.
+# Remakes the generated part of resources/ from fixed seeds: the same bytes every time. The levels also write the copy of the
+# flagged words in tools/Vorlane.Content/Words/flagged.txt.
 #
 #   tools/make-content.sh           everything
 #   tools/make-content.sh levels    only the subcommands named
 #   tools/make-content.sh measure   prints how the levels and words measure up to their goals
 #
-# The levels need Debian's scowl 2020.12.07 (apt-get install scowl), and npm to fetch the frequency lists.
+# The levels need Debian's scowl 2020.12.07 (apt-get install scowl), and npm to fetch the frequency lists and the list of
+# profanities.
 set -euo pipefail
 cd "$(dirname "$0")/.."
 
@@ -24,7 +26,8 @@ fetch() {
 }
 
 make_levels() {
-    content levels --popular-words "$(fetch popular-english-words@1.0.2)/words.js"
+    content levels --popular-words "$(fetch popular-english-words@1.0.2)/words.js" \
+        --profane-words "$(fetch cuss@2.2.0)/index.js"
 }
 
 measure() {

@@ -17,7 +17,8 @@ public class VocabularyTests
 
     [Fact]
     public void Junk_and_slurs_in_the_sources_are_refused() =>
-        Assert.Empty(ShippedData.BonusWords.Intersect(["MES", "CSC", "DKL", "HHD", "CESAR", "ERT", "GIP", "GIMP", "MAMMY"]));
+        Assert.Empty(ShippedData.BonusWords.Intersect(
+            ["MES", "CSC", "DKL", "HHD", "CESAR", "ERT", "GIP", "GIMP", "MAMMY", "LIMEY", "HUSSY", "COMMIE"]));
 
     /// <summary>Also fails when a reviewed list was edited and the data not made again.</summary>
     [Fact]
@@ -35,8 +36,18 @@ public class VocabularyTests
         Assert.Equal(["ASSESS", "CRAPES", "SPICES", "SPIKES"], plurals.Intersect(ShippedData.BonusWords).Order());
     }
 
-    private static IEnumerable<string> ReviewedList(string name) =>
+    /// <summary>The copy of the flagged words is made with the data, so that this needs no network.</summary>
+    [Fact]
+    public void A_word_that_the_profanity_list_flags_is_accepted_only_when_reviewed_as_harmless()
+    {
+        var harmless = Lines("flagged-harmless.txt").Select(line => line.Split(' ')[0]);
+        Assert.Equal(harmless.Order(), ReviewedList("flagged.txt").Intersect(ShippedData.BonusWords).Order());
+    }
+
+    private static IEnumerable<string> ReviewedList(string name) => Lines(name).SelectMany(line => line.Split(' '));
+
+    private static IEnumerable<string> Lines(string name) =>
         File.ReadLines(Path.Combine(Repository.Root, "tools", "Vorlane.Content", "Words", name))
             .Where(line => line is not ("" or ['#', ..]))
-            .SelectMany(line => line.ToUpperInvariant().Split(' '));
+            .Select(line => line.ToUpperInvariant());
 }

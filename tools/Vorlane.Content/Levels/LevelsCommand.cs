@@ -9,6 +9,13 @@ internal static class LevelsCommand
 {
     private const ulong Seed = 2366;
 
+    private const string FlaggedHeader = """
+        # Written by tools/make-content.sh levels: the words that cuss flags and no other list refuses. Only the ones in
+        # flagged-harmless.txt are accepted; this copy lets the tests check that without fetching cuss.
+
+
+        """;
+
     public static Command Create()
     {
         var scowl = new Option<DirectoryInfo>("--scowl")
@@ -22,8 +29,18 @@ internal static class LevelsCommand
             Required = true,
         }.AcceptExistingOnly();
 
-        var command = new Command("levels", "Makes the catalogues, every level and the bonus word list.") { scowl, popularWords };
-        command.SetAction(result => Run(new WordSources(result.GetRequiredValue(scowl), result.GetRequiredValue(popularWords))));
+        var profaneWords = new Option<FileInfo>("--profane-words")
+        {
+            Description = "The file index.js of the npm package cuss.",
+            Required = true,
+        }.AcceptExistingOnly();
+
+        var command = new Command("levels", "Makes the catalogues, every level and the bonus word list.")
+        {
+            scowl, popularWords, profaneWords,
+        };
+        command.SetAction(result => Run(new WordSources(
+            result.GetRequiredValue(scowl), result.GetRequiredValue(popularWords), result.GetRequiredValue(profaneWords))));
         return command;
     }
 
@@ -41,10 +58,12 @@ internal static class LevelsCommand
         var writer = new CatalogueWriter(folder);
         writer.WriteNormal(normal);
         writer.WriteDaily(daily);
-        File.WriteAllText(
-            Path.Combine(folder, "BonusWords.txt"), string.Join('\n', lexicon.Accepted.Order(StringComparer.Ordinal)) + "\n");
+        File.WriteAllText(Path.Combine(folder, "BonusWords.txt"), Lines(lexicon.Accepted));
+        File.WriteAllText(Path.Combine(Lexicon.ListFolder, "flagged.txt"), FlaggedHeader + Lines(lexicon.Flagged));
         Console.WriteLine($"Wrote {normal.Count} levels, {daily.Count} daily levels and {lexicon.Accepted.Count} words.");
     }
+
+    private static string Lines(IEnumerable<string> words) => string.Join('\n', words.Order(StringComparer.Ordinal)) + "\n";
 
     private static List<Level> MakeDaily(LevelMaker maker, Dice dice)
     {

@@ -17,12 +17,15 @@ internal sealed class Lexicon
 
     public Lexicon(WordSources sources)
     {
-        Offensive = ReadReviewedList("offensive.txt");
-        Accepted = sources.AllSpellings(LargestBonusSize)
+        var offensive = ReadReviewedList("offensive.txt");
+        var published = sources.AllSpellings(LargestBonusSize)
             .Concat(ReadReviewedList("extra-words.txt"))
             .Except(ReadReviewedList("not-words.txt"))
-            .Except(Offensive)
+            .Except(offensive)
             .ToHashSet();
+        Flagged = published.Intersect(sources.ProfaneWords()).ToHashSet();
+        Offensive = offensive.Union(Flagged.Except(ReadFirstWords("flagged-harmless.txt"))).ToHashSet();
+        Accepted = published.Except(Offensive).ToHashSet();
 
         var ranks = sources.FrequencyRanks();
         var bonusOnly = ReadReviewedList("bonus-only.txt");
@@ -48,6 +51,9 @@ internal sealed class Lexicon
     /// <summary>Words that must not even be readable by accident.</summary>
     public IReadOnlySet<string> Offensive { get; }
 
+    /// <summary>The words that the profanity list flags and the other lists have not refused already, harmless ones too.</summary>
+    public IReadOnlySet<string> Flagged { get; }
+
     /// <summary>In alphabetical order.</summary>
     public IReadOnlyList<Answer> Answers { get; }
 
@@ -65,10 +71,16 @@ internal sealed class Lexicon
         _ => word,
     };
 
+    /// <summary>The folder of the reviewed lists.</summary>
+    public static string ListFolder { get; } = Path.Combine(Repository.Root, "tools", "Vorlane.Content", "Words");
+
     private static HashSet<string> ReadReviewedList(string name) =>
-    [
-        .. File.ReadLines(Path.Combine(Repository.Root, "tools", "Vorlane.Content", "Words", name))
-            .Where(line => !line.StartsWith('#'))
-            .SelectMany(line => line.ToUpperInvariant().Split(' ', StringSplitOptions.RemoveEmptyEntries)),
-    ];
+        [.. ReadLines(name).SelectMany(line => line.Split(' ', StringSplitOptions.RemoveEmptyEntries))];
+
+    /// <summary>The first word of each line; the rest of the line says why it is there.</summary>
+    private static HashSet<string> ReadFirstWords(string name) =>
+        [.. ReadLines(name).Where(line => line != "").Select(line => line.Split(' ')[0])];
+
+    private static IEnumerable<string> ReadLines(string name) =>
+        File.ReadLines(Path.Combine(ListFolder, name)).Where(line => !line.StartsWith('#')).Select(line => line.ToUpperInvariant());
 }

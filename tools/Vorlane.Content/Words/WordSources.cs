@@ -6,7 +6,8 @@ namespace Vorlane.Content.Words;
 /// <summary>The published word lists, cut down to plain words that fit on the wheel and put in upper case.</summary>
 /// <param name="scowl">The folder of SCOWL's lists, in which a lower size means more common words.</param>
 /// <param name="popularWords">The file <c>words.js</c> of popular-english-words, most frequent word first.</param>
-internal sealed partial class WordSources(DirectoryInfo scowl, FileInfo popularWords)
+/// <param name="profaneWords">The file <c>index.js</c> of cuss: profanities, slurs and obscenities, each rated 0 to 2.</param>
+internal sealed partial class WordSources(DirectoryInfo scowl, FileInfo popularWords, FileInfo profaneWords)
 {
     private const string Accented = "àáâäåçèéêëíîïñóôöûü";
     private const string Unaccented = "aaaaaceeeeiiinooouu";
@@ -32,6 +33,12 @@ internal sealed partial class WordSources(DirectoryInfo scowl, FileInfo popularW
         return ranks;
     }
 
+    /// <summary>The words that cuss rates maybe or likely profane. It rates 0 those that are usually clean, as BEAVER.</summary>
+    public IEnumerable<string> ProfaneWords() =>
+        Playable(RatedWord().Matches(File.ReadAllText(profaneWords.FullName))
+            .Where(match => match.Groups[2].Value != "0")
+            .Select(match => match.Groups[1].Value));
+
     private IEnumerable<string> Read(params string[] names) =>
         names.SelectMany(name => File.ReadLines(Path.Combine(scowl.FullName, name)));
 
@@ -47,4 +54,8 @@ internal sealed partial class WordSources(DirectoryInfo scowl, FileInfo popularW
 
     [GeneratedRegex("'([^']*)'")]
     private static partial Regex QuotedWord();
+
+    /// <summary>A member of the map, such as <c>  abuse: 1,</c>; a key with a blank in it is quoted.</summary>
+    [GeneratedRegex(@"^\s*'?([^':]+)'?: ([0-2]),?$", RegexOptions.Multiline)]
+    private static partial Regex RatedWord();
 }
