@@ -1,9 +1,13 @@
+using UI.Game;
 using Vorlane.Driver;
 
 namespace Vorlane.Game.Tests.Play;
 
 public sealed class SideFeaturePlayTests
 {
+    /// <summary>With this seed the daily puzzle's first multi hint draws the star's cell and leaves the rest of its word.</summary>
+    private const int StarDrawingSeed = 2;
+
     [Fact]
     public void The_first_daily_puzzle_is_taught_and_its_last_star_counts()
     {
@@ -42,6 +46,45 @@ public sealed class SideFeaturePlayTests
         game.Wait(seconds: 1.5f);
         Assert.Equal(1, record.leafCount);
         Assert.Equal(game.OpenWords[0], game.PlayScreen.frmWordGrid.GetCollectItemWord());
+    }
+
+    [Theory]
+    [InlineData("btnTargetHint", true)]
+    [InlineData("btnHint", true)]
+    [InlineData("btnMultiHint", true)]
+    [InlineData("btnTargetHint", false)]
+    public void A_star_whose_word_is_completed_while_it_slides_on_is_collected_and_kept(string hint, bool spell)
+    {
+        using var game = GameDriver.Launch(new LaunchOptions { AtLevel = 14, Coins = 1000, Seed = StarDrawingSeed });
+        game.OpenDailyLevel();
+        var grid = game.PlayScreen.frmWordGrid;
+        var (word, star) = (grid.GetCollectItemWord(), game.Cells.Single(cell => cell.HasCollectItem));
+        game.Tap(hint);
+        if (hint == "btnTargetHint")
+        {
+            game.Tap(star);
+        }
+
+        game.WaitUntil(() => star.IsRevealed, "the hint to reveal the star's cell");
+        Assert.Single(grid.Descendants().OfType<UIComCollectItem>());
+        if (spell)
+        {
+            game.Spell(word);
+        }
+
+        while (!spell && grid.GetHasCollectCell(word) is { } next)
+        {
+            game.Tap("btnTargetHint");
+            game.Tap(next);
+        }
+
+        Assert.Equal(1, GameModel.Inst.CurActiveLevel!.levelSaveData.leafCount);
+        Assert.Single(game.Stage.Descendants().OfType<UIComCollectItem>());
+
+        game.KillAndRelaunch();
+        game.OpenDailyLevel();
+        Assert.Equal(10, game.PlayScreen.comHeadBar.comStarBar.barSpecialWord.Value);
+        Assert.NotEqual(word, game.PlayScreen.frmWordGrid.GetCollectItemWord());
     }
 
     [Fact]

@@ -50,7 +50,7 @@ public interface IWordsFrame
     /// <summary>Places the daily collect item, unless it is on the grid already.</summary>
     void ShowCollectItem();
 
-    /// <summary>The answer's cell that holds the daily collect item, if one does.</summary>
+    /// <summary>The answer's cell that holds the daily collect item, or that the item is sliding to, if there is one.</summary>
     UILetterRender? GetHasCollectCell(string word);
 
     /// <summary>The answer on which the collect item was placed last; empty if it never was.</summary>

@@ -6,16 +6,21 @@ public sealed partial class UIWordGridFrame
     private const float CollectItemSeconds = 1;
 
     private GridWord? _collectItemWord;
-    private (UIComCollectItem Item, UILetterRender Target)? _flight;
+
+    /// <summary>The cell that holds the collect item: the one it sits on, or the one it is flying to.</summary>
+    /// <remarks>It moves as the flight starts, so that a word spelled during the flight takes the item with it.</remarks>
+    private UILetterRender? _collectCell;
+
+    private UIComCollectItem? _flyingItem;
 
     public string GetCollectItemWord() => _collectItemWord?.Data.Word ?? "";
 
     public UILetterRender? GetHasCollectCell(string word) =>
-        _words.GetValueOrDefault(word)?.Cells.FirstOrDefault(static cell => cell.HasCollectItem);
+        _collectCell is { } cell && _words.GetValueOrDefault(word)?.Cells.Contains(cell) == true ? cell : null;
 
     public void ShowCollectItem()
     {
-        if (_flight is null && !_lstBlocks.Exists(static cell => cell.HasCollectItem))
+        if (_collectCell is null)
         {
             FoundCollectPlace();
         }
@@ -26,7 +31,7 @@ public sealed partial class UIWordGridFrame
         ClearReminderEff();
         foreach (var cell in _collectItemWord?.Cells ?? [])
         {
-            cell.ctrlReminderEff.Select(allWord || cell.HasCollectItem);
+            cell.ctrlReminderEff.Select(allWord || cell == _collectCell);
         }
     }
 
@@ -34,27 +39,38 @@ public sealed partial class UIWordGridFrame
     {
         if (_words.Values.FirstOrDefault(static word => !word.IsFound) is { FirstHiddenCell: { } cell } word)
         {
-            _collectItemWord = word;
+            (_collectItemWord, _collectCell) = (word, cell);
             cell.HasCollectItem = true;
         }
     }
 
-    private void MoveCollectItemOn(UILetterRender from)
+    /// <summary>After a hint: the item moves on along its word from the cell that the hint has taken.</summary>
+    private void MoveCollectItemOn()
     {
+        if (_collectCell is not { IsRevealed: true } from)
+        {
+            return;
+        }
+
         if (_collectItemWord!.FirstHiddenCell is not { } next)
         {
+            DropCollectItem();
             Message.Send(MsgType.COLLECT_DAILY_ITEM, _collectItemWord.Cells[^1]);
             return;
         }
 
-        var item = lstWords.Add(UIComCollectItem.CreateInstance());
-        (item.Size, item.Position) = (from.ItemSize, from.Center);
+        if (_flyingItem is not { } item)
+        {
+            item = lstWords.Add(UIComCollectItem.CreateInstance());
+            (item.Size, item.Position) = (from.ItemSize, from.Center);
+        }
+
         FlyCollectItem(item, next);
     }
 
     private void FlyCollectItem(UIComCollectItem item, UILetterRender target)
     {
-        _flight = (item, target);
+        (_flyingItem, _collectCell) = (item, target);
         item.StopTweens();
         item.MoveTo(target.Center, CollectItemSeconds).OnComplete(() =>
         {
@@ -63,28 +79,24 @@ public sealed partial class UIWordGridFrame
         });
     }
 
-    /// <summary>Finds the flying item another cell if its target has been revealed.</summary>
-    private void RedirectCollectItem()
+    /// <summary>After a found word: the play screen collects the item that the word held, so it leaves the grid.</summary>
+    private void TakeCollectItem()
     {
-        if (_flight is not (var item, { IsRevealed: true }))
+        if (_collectCell is { IsRevealed: true })
         {
-            return;
+            DropCollectItem();
         }
+    }
 
-        if (_collectItemWord!.FirstHiddenCell is { } next)
-        {
-            FlyCollectItem(item, next);
-        }
-        else
-        {
-            EndFlight();
-            FoundCollectPlace();
-        }
+    private void DropCollectItem()
+    {
+        EndFlight();
+        _collectCell = null;
     }
 
     private void EndFlight()
     {
-        _flight?.Item.Dispose();
-        _flight = null;
+        _flyingItem?.Dispose();
+        _flyingItem = null;
     }
 }

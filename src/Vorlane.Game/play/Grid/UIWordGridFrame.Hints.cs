@@ -56,11 +56,7 @@ public sealed partial class UIWordGridFrame
 
     private void ShowHintEffect(UILetterRender[] cells)
     {
-        var item = Array.Find(cells, static cell => cell.HasCollectItem);
         PlayDiscoverAni(cells, WORD_STATE.ONTIP);
-        if (item is not null)
-        {
-            MoveCollectItemOn(item);
-        }
+        MoveCollectItemOn();
     }
 }

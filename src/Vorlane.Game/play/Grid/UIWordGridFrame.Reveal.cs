@@ -13,6 +13,7 @@ public sealed partial class UIWordGridFrame
         if (_words.GetValueOrDefault(word) is { IsFound: false } found)
         {
             PlayDiscoverAni(found.Cells, WORD_STATE.FILLED);
+            TakeCollectItem();
         }
     }
 
@@ -72,7 +73,6 @@ public sealed partial class UIWordGridFrame
             cell.ClearMarks();
         }
 
-        RedirectCollectItem();
         ShowLastWordReminderEff();
     }
 

@@ -52,7 +52,7 @@ public sealed partial class UIWordGridFrame : IWordsFrame
 
         _words.Clear();
         _lstBlocks.Clear();
-        (_collectItemWord, _flight) = (null, null);
+        (_collectItemWord, _collectCell, _flyingItem) = (null, null, null);
     }
 
     private void CreateWordGridCells(bool lightMode)
