@@ -7,6 +7,21 @@ public sealed class SaveFileTests : IDisposable
     private const string Flags =
         """ "hint_indices": [{"key": "AT", "value": [true, true]}, {"key": "TO", "value": [true, false]}]""";
 
+    /// <summary>
+    /// What the game wrote before it kept the level in progress beside a replay: level 4 had a letter, then level 1 was
+    /// replayed and its word AT found.
+    /// </summary>
+    private const string ReplayFromBefore = """
+        {"level":{"found_words":[],"hint_indices":[{"key":"AT","value":[true,true]},{"key":"TO","value":[false,false]}],
+        "character_grid":[[32,32],[0,32]],"completed":false,"extra_words":0,"leafCount":0,"medal":0},
+        "playing_level_number":1,"game_points":30,"highest_level_number":4,"bonus_words":[{"id":4,"words":["TEA"]}]}
+        """;
+
+    private const string InProgress = """
+        "level_in_progress": {"level_number": 4, "level":
+          {"hint_indices": [{"key": "AT", "value": [true, false]}, {"key": "TO", "value": [false, false]}]}}
+        """;
+
     private readonly DataRun _run = new();
 
     public void Dispose() => _run.Dispose();
@@ -84,6 +99,47 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal(((3, letters), true), (Shown(OpenLevel()), BonusModel.Inst.IsCollected(2, "TEA")));
         var saved = Read(_run.NormalFile);
         Assert.Equal((3, 40, null), ((int)saved["highest_level_number"]!, (int)saved["game_points"]!, saved["levels"]));
+    }
+
+    [Fact]
+    public void AReplayKeepsTheLevelInProgressBesideItInANewMemberOnly()
+    {
+        Complete(levels: 3);
+        Reveal(OpenLevel());
+        Model.GamePoints = 30;
+        BonusModel.Inst.CollectBonusWord(4, "TEA");
+        Reveal(Model.GetLevelData(0, 0, 0)!, letters: 2);
+
+        var written = File.ReadAllText(_run.NormalFile);
+        var saved = Read(_run.NormalFile).AsObject();
+        Assert.Equal(4, (int)saved["level_in_progress"]!["level_number"]!);
+        saved.Remove("level_in_progress");
+        Assert.Equal(ReplayFromBefore.ReplaceLineEndings(""), saved.ToJsonString());
+
+        // A launch that plays nothing writes the same again.
+        _run.KillAndRelaunch();
+        Model.Save();
+        EndFrame();
+        Assert.Equal(written, File.ReadAllText(_run.NormalFile));
+        Assert.Equal(((4, 1), 4, 30), (Shown(OpenLevel()), Model.HighestLevelNumber, Model.GamePoints));
+        Assert.Equal((1, 2), Shown(Model.GetLevelData(0, 0, 0)));
+    }
+
+    [Theory]
+    [InlineData("", 1, 2)]
+    [InlineData(InProgress, 4, 1)]
+    [InlineData(""" "level_in_progress": {"level_number": 1, "level": {}}""", 1, 2)]
+    [InlineData(""" "level_in_progress": {"level_number": 4}""", 1, 2)]
+    [InlineData(""" "level_in_progress": [4]""", 1, 2)]
+    public void AFileFromBeforeReadsAsItDidAndOnlyAWholeLevelInProgressIsTakenUp(string member, int level, int letters)
+    {
+        _run.AllowError("\"level_in_progress\" is damaged and is ignored");
+        var content = ReplayFromBefore.ReplaceLineEndings("");
+        _run.KillAndRelaunch(() => File.WriteAllText(
+            _run.NormalFile, member.Length == 0 ? content : content.Replace("\"bonus_words\"", member + ",\"bonus_words\"")));
+
+        Assert.Equal(((level, letters), 4, 30), (Shown(OpenLevel()), Model.HighestLevelNumber, Model.GamePoints));
+        Assert.True(BonusModel.Inst.IsCollected(4, "TEA"));
     }
 
     [Fact]

@@ -18,10 +18,14 @@ public sealed partial class GameModel
     /// </summary>
     private int BeyondLastLevel => _cfg.TotalLevelNumber + 1;
 
-    /// <summary>Chooses the next level: the one being played or, if that is completed, the one after it.</summary>
+    /// <summary>
+    /// Chooses the next level: the one being played or, if that is completed, the one after it. A replay with progress leads
+    /// back to the level in progress ahead of it.
+    /// </summary>
     public void SetNextLevelIndices()
     {
-        if (_normalFile.Current is not { } record || _cfg.LevelNumbered(record.levelNumber) is not { } level)
+        var playing = _normalFile.InProgress ?? _normalFile.Current;
+        if (playing is not { } record || _cfg.LevelNumbered(record.levelNumber) is not { } level)
         {
             Run.Log.Info($"关卡调试————决定关号：旧逻辑：{HighestLevelNumber}");
             SetNext(HighestLevel());

@@ -11,6 +11,10 @@ internal sealed partial class SaveFile
     private const string BonusWordsMember = "bonus_words";
     private const string OlderLevelsMember = "levels";
 
+    // Added later, and only when a replay holds the "level" member: a reader that knows nothing of it takes up the replay.
+    private const string InProgressMember = "level_in_progress";
+    private const string InProgressNumberMember = "level_number";
+
     private (string Head, string BonusWords) _written;
 
     /// <summary>What has been handed to the folder and has not landed yet, which a second call in the same frame need not hand again.</summary>
@@ -47,6 +51,15 @@ internal sealed partial class SaveFile
         {
             members[GamePointsMember] = GamePoints;
             members[HighestLevelMember] = Math.Max(HighestLevelNumber, record.levelNumber);
+            if (InProgress is { } ahead)
+            {
+                ReopenIfPlayed(ahead);
+                members[InProgressMember] = new OrderedDictionary<string, object>
+                {
+                    [InProgressNumberMember] = ahead.levelNumber,
+                    [LevelMember] = ahead.Save(),
+                };
+            }
         }
 
         var content = (Head: Utilities.ConvertToJsonString(members), BonusWords: BonusWords.GetSaveData());
@@ -80,6 +93,11 @@ internal sealed partial class SaveFile
         {
             Run.Log.Info(isDaily ? "关卡调试————读取每日新关卡" : "关卡调试————playing_level_number有改造");
             file.RaiseHighestLevel(Math.Max(json.Count(HighestLevelMember), playing));
+            if (!isDaily && json.TryGetProperty(InProgressMember, out var inProgress))
+            {
+                ReadDispensable(InProgressMember, () => file.TakeUpInProgress(inProgress, playing));
+            }
+
             var record = ParseRecord(json, LevelMember);
             record.levelNumber = playing;
             file.MakeCurrent(record);
@@ -100,6 +118,20 @@ internal sealed partial class SaveFile
 
         ReadDispensable(BonusWordsMember, () => file.BonusWords.LoadSaveData(json.Items(BonusWordsMember)));
         return file;
+    }
+
+    /// <summary>Takes up the level in progress ahead of the replay, as the sitting that wrote the file had them.</summary>
+    private void TakeUpInProgress(JsonElement json, int replayed)
+    {
+        var number = json.Count(InProgressNumberMember);
+        if (number <= replayed || !json.TryGetProperty(LevelMember, out var saved))
+        {
+            throw new FormatException("It holds no level beyond the replayed one.");
+        }
+
+        var record = new LevelSaveData(saved) { levelNumber = number };
+        RaiseHighestLevel(number);
+        MakeCurrent(record);
     }
 
     private static LevelSaveData ParseRecord(JsonElement owner, string name)

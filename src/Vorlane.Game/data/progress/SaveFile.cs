@@ -8,7 +8,8 @@ internal sealed partial class SaveFile(bool isDaily)
 {
     private const int LastLevelWithCheckedWords = 100;
 
-    // The file has room for one record. Others that were left half done can still be taken up in the same sitting.
+    // The file has room for one record, and for the level in progress beside a replay. Others that were left half done can
+    // still be taken up in the same sitting.
     private readonly List<LevelSaveData> _records = [];
 
     public bool IsDaily => isDaily;
@@ -31,6 +32,14 @@ internal sealed partial class SaveFile(bool isDaily)
     /// </summary>
     public LevelSaveData? Stored => Current is { } current
         ? _records.FindLast(record => record.HasProgress && (isDaily || record.levelNumber >= current.levelNumber)) ?? current
+        : null;
+
+    /// <summary>
+    /// The level in progress when the record that the file holds is a replay of an earlier level with progress of its own:
+    /// without it, a relaunch would take up the replay and lose the letters bought in the level ahead.
+    /// </summary>
+    public LevelSaveData? InProgress => !isDaily && Stored is { } stored
+        ? _records.Where(record => record.HasProgress && record.levelNumber > stored.levelNumber).MaxBy(record => record.levelNumber)
         : null;
 
     public void RaiseHighestLevel(int number) => HighestLevelNumber = Math.Max(HighestLevelNumber, number);
