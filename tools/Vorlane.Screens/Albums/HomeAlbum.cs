@@ -49,6 +49,7 @@ internal sealed class HomeAlbum : IAlbum
         Show("rate", WindowId.Rate);
         Show("rate-four-stars", WindowId.Rate, tap: "comStar4");
         Show("update", WindowId.Update, tap: null, UpdateNews, true, "");
+        Show("update-medium", WindowId.Update, tap: null, string.Join(' ', Enumerable.Repeat(UpdateNews, 5)), true, "");
         Show("update-long", WindowId.Update, tap: null, LongUpdateNews, true, "");
         Show("update-forced-short", WindowId.Update, tap: null, UpdateNews, false, "");
         Show("update-forced", WindowId.Update, tap: null, LongUpdateNews, false, "");
