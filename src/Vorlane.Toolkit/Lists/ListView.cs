@@ -62,6 +62,18 @@ public sealed partial class ListView : Panel
     /// <summary>The item of an index; in a virtual list, null while it is out of view.</summary>
     public Component? ItemAt(int index) => _items[index];
 
+    /// <summary>
+    /// Puts a text into a label that grows with it and stands at the top of one of the items, makes that item as high as
+    /// the text, and shows the list from its top.
+    /// </summary>
+    public void ShowText(Label label, string text)
+    {
+        label.Text = text;
+        label.SelfAndAncestors().First(widget => widget.Parent == this).Height = label.Height;
+        Arrange();
+        ScrollTo(0);
+    }
+
     internal override void Apply(Setting setting)
     {
         switch (setting.Name)

@@ -1,7 +1,10 @@
+using System.Numerics;
 using System.Text.Json;
+using SkiaSharp;
 using UI.Common;
 using UI.Home;
 using Vorlane.Driver;
+using Vorlane.Toolkit;
 
 namespace Vorlane.Game.Tests.Home;
 
@@ -118,6 +121,60 @@ public sealed class LaunchQueueTests
         Assert.Equal([shown, clicked], game.Events.Where(name => name.StartsWith("Updat", StringComparison.Ordinal)));
     }
 
+    // About 2,000 letters: a forced prompt cannot be closed, so its message must be read whole where it stands.
+    [Theory]
+    [InlineData(1080, 1920, false)]
+    [InlineData(1080, 2400, true)]
+    [InlineData(405, 720, false)]
+    public void ALongUpdateMessageGrowsThePromptWithinTheScreenAndScrollsToItsLastLine(int width, int height, bool canClose)
+    {
+        var message = string.Concat(Enumerable.Range(1, 40).Select(line => $"News {line}: more levels, words and scenery. ")) + "The end.";
+        using var game = OpenUpdatePrompt(message, canClose, new SKSizeI(width, height));
+        var (frame, text) = (game.Frame<UIUpdateFrame>(), game.Find<Label>("Update/txtDes"));
+        var (list, shell) = (frame.lstDes, frame.comBaseAlert);
+        Assert.Equal((message, false), (text.Text, text.IsCut));
+        Assert.True(frame.groBody.Height > FileHeightOfBody(), "the popup does not grow with its message");
+        Assert.True(list.Height < text.Height, "the box is not capped");
+        Assert.InRange(shell.ToStage(Vector2.Zero).Y, 0, shell.ToStage(shell.Size).Y);
+        Assert.InRange(shell.ToStage(shell.Size).Y, 0, game.Stage.Height);
+        Assert.True(Bottom(list) < Top(frame.btnUpdate), "the box reaches into the button");
+        Assert.True(game.CanTap("btnUpdate") && game.CanTap(list));
+
+        var grip = list.StageCenter;
+
+        for (var drag = 0; drag < 10; drag++)
+        {
+            game.Drag(grip, grip - new Vector2(0, list.Height / 2), frames: 12);
+        }
+
+        game.Wait(seconds: 2);
+        Assert.InRange(Bottom(text), Top(list), Bottom(list));
+        Assert.True(game.CanTap("btnUpdate"));
+        Assert.Equal(canClose, game.CanTap("Update/btnClose"));
+
+        game.Wheel(grip, notches: 100);
+        game.Wait(seconds: 2);
+        Assert.InRange(Top(text), Top(list), Bottom(list));
+        game.Tap("btnUpdate");
+        Assert.Equal([new Uri(Store)], game.Shell.Opened);
+        Assert.Equal([WindowId.Home, WindowId.Update], game.Windows);
+    }
+
+    [Fact]
+    public void AShortUpdateMessageLeavesThePromptAsItIsDrawnAndDoesNotScroll()
+    {
+        using var game = OpenUpdatePrompt("New levels", canClose: true, new SKSizeI(540, 960));
+        var (frame, text) = (game.Frame<UIUpdateFrame>(), game.Find<Label>("Update/txtDes"));
+        Assert.Equal(FileHeightOfBody(), frame.groBody.Height);
+        Assert.Equal(frame.lstDes.StageCenter.Y, text.StageCenter.Y, tolerance: 0.5f);
+
+        game.Wheel(frame.lstDes.StageCenter, notches: -5);
+        game.Drag(frame.lstDes.StageCenter, frame.lstDes.StageCenter - new Vector2(0, 200), frames: 12);
+        game.Wait(seconds: 1);
+        Assert.Equal(0, frame.lstDes.ScrollPosition);
+        Assert.True(game.CanTap("Update/btnClose") && game.CanTap("btnUpdate"));
+    }
+
     [Fact]
     public void TheDailyBonusPaysOnceAndClosesWhenItsOwnCoinsLandEvenUnderAnotherWindow()
     {
@@ -174,6 +231,30 @@ public sealed class LaunchQueueTests
         game.Wait(seconds: 1);
         Assert.Equal([WindowId.Home], game.Windows);
     }
+
+    private static GameDriver OpenUpdatePrompt(string message, bool canClose, SKSizeI screen)
+    {
+        var record = new { upgdate_to_version = "99", update_text = message, force_to_receive = canClose, pic = "" };
+        var game = GameDriver.Launch(new LaunchOptions
+        {
+            AtLevel = 5,
+            Screen = screen,
+            Settings = new() { StoreUrl = Store },
+            Prepare = () => Publish(update: record),
+        });
+        game.WaitFor(WindowId.Update);
+        return game;
+    }
+
+    private static float FileHeightOfBody()
+    {
+        using var pristine = UIUpdateFrame.CreateInstance();
+        return pristine.groBody.Height;
+    }
+
+    private static float Top(Widget widget) => widget.ToStage(Vector2.Zero).Y;
+
+    private static float Bottom(Widget widget) => widget.ToStage(widget.Size).Y;
 
     private static WindowId NextPopup(GameDriver game)
     {

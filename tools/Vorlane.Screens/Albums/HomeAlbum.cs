@@ -5,6 +5,10 @@ internal sealed class HomeAlbum : IAlbum
 {
     private const string UpdateNews = "Ten new chapters are waiting for you, and the daily puzzle has a fresh look.";
 
+    // About 2,000 letters, far more than the popup has room for, in the lines that an operator might send.
+    private static readonly string LongUpdateNews = string.Join('\n', Enumerable.Range(1, 20).Select(chapter =>
+        $"Chapter {chapter}: new levels with rarer words, and a scenery of its own to unlock along the way.")) + "\nHave fun!";
+
     public void Shoot(Camera camera)
     {
         ShootNewPlayer(camera);
@@ -45,7 +49,11 @@ internal sealed class HomeAlbum : IAlbum
         Show("rate", WindowId.Rate);
         Show("rate-four-stars", WindowId.Rate, tap: "comStar4");
         Show("update", WindowId.Update, tap: null, UpdateNews, true, "");
-        Show("update-forced", WindowId.Update, tap: null, string.Join(' ', Enumerable.Repeat(UpdateNews, 12)), false, "");
+        Show("update-medium", WindowId.Update, tap: null, string.Join(' ', Enumerable.Repeat(UpdateNews, 5)), true, "");
+        Show("update-long", WindowId.Update, tap: null, LongUpdateNews, true, "");
+        Show("update-forced-short", WindowId.Update, tap: null, UpdateNews, false, "");
+        Show("update-forced", WindowId.Update, tap: null, LongUpdateNews, false, "");
+        Show("update-forced-end", WindowId.Update, tap: null, LongUpdateNews, false, "");
         Show("daily-bonus", WindowId.DailyBonus);
         Show("developer-panel", WindowId.Cheat);
         Show("screenshot", WindowId.Screen);
@@ -60,7 +68,13 @@ internal sealed class HomeAlbum : IAlbum
                 game.Wait(seconds: 0.5f);
             }
 
-            camera.Snap(game, name, mayCut: name == "update-forced" ? ["txtDes"] : []);
+            if (name.EndsWith("-end", StringComparison.Ordinal))
+            {
+                game.Wheel(game.Find("lstDes").StageCenter, notches: -100);
+                game.Wait(seconds: 1);
+            }
+
+            camera.Snap(game, name);
             WindowManager.Close(window);
             game.WaitUntilGone(window);
         }

@@ -91,12 +91,6 @@ public sealed class JigsawDetailWindow : WindowExtend<UIJigsawDetailFrame>
         JigsawModel.Inst.AddOpenPictureDetailId(picture.Id);
     }
 
-    private void ShowDescription(string text)
-    {
-        var info = (UIComJigsawInfo)_uiPanel.lstContent.ItemAt(0)!;
-        info.txtDes.Text = text;
-        info.Height = info.txtDes.Height;
-        _uiPanel.lstContent.Arrange();
-        _uiPanel.lstContent.ScrollTo(0);
-    }
+    private void ShowDescription(string text) =>
+        _uiPanel.lstContent.ShowText(((UIComJigsawInfo)_uiPanel.lstContent.ItemAt(0)!).txtDes, text);
 }

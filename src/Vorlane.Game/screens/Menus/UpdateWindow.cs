@@ -18,13 +18,21 @@ public sealed class UpdateWindow(string content, bool haveClose, string url) : P
         shell.txtTitle.Text = GameText.UPDATE_TITLE;
         shell.ctrlHaveBtnClose.Select(!haveClose);
         shell.btnClose.OnClick = Close;
-        _uiPanel.txtDes.Text = content;
+        ShowMessage();
         _uiPanel.btnUpdate.Title = GameText.UPDATE_UPDATE;
         _uiPanel.btnUpdate.OnClick = OnUpdateClick;
         if (url.Length > 0)
         {
             Core.Inst.StartRoutine(ShowPicture(), owner: this);
         }
+    }
+
+    // The popup grows with a long message, as far as its room reaches; the rest of the message scrolls.
+    private void ShowMessage()
+    {
+        var (list, body) = (_uiPanel.lstDes, _uiPanel.groBody);
+        list.ShowText(((UIComUpdateText)list.ItemAt(0)!).txtDes, content);
+        body.Height = Math.Clamp(body.Height - list.Height + list.ContentSize.Y, body.Height, _uiPanel.groRoom.Height);
     }
 
     private IEnumerable<Wait> ShowPicture()
