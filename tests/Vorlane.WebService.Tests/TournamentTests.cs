@@ -1,4 +1,5 @@
 using System.Globalization;
+using Vorlane.Testing;
 
 namespace Vorlane.WebService.Tests;
 
@@ -6,7 +7,6 @@ public sealed class TournamentTests : ServiceTest
 {
     private const int Hour = 3600;
 
-    // The zone is an hour ahead of UTC, and two hours from Sunday 29 March to Sunday 25 October.
     [Theory]
     [InlineData("2026-03-14T01:59:59+01:00", 0)]
     [InlineData("2026-03-14T02:00:00+01:00", 52 * Hour)]
@@ -17,7 +17,7 @@ public sealed class TournamentTests : ServiceTest
     [InlineData("2026-10-24T02:00:00+02:00", 53 * Hour)]
     public async Task Scores_count_from_Saturday_to_Monday_in_local_time(string now, int countdown)
     {
-        Clock.SetLocalTimeZone(ZoneWithSummerTime());
+        Clock.SetLocalTimeZone(Zones.WithSummerTime);
         Clock.SetUtcNow(DateTimeOffset.Parse(now, CultureInfo.InvariantCulture).ToUniversalTime());
 
         var report = await Send(Request.Score("ann", 7));
@@ -119,16 +119,5 @@ public sealed class TournamentTests : ServiceTest
         var list = await Send(Request.Leaderboard("ann"));
 
         Assert.Equal((name, name, 14), (list.Name, Assert.Single(list.Rows()).Name, list.Icon));
-    }
-
-    private static TimeZoneInfo ZoneWithSummerTime()
-    {
-        static TimeZoneInfo.TransitionTime LastSunday(int month) =>
-            TimeZoneInfo.TransitionTime.CreateFloatingDateRule(new DateTime(1, 1, 1, 2, 0, 0), month, 5, DayOfWeek.Sunday);
-
-        var hour = TimeSpan.FromHours(1);
-        var summer = TimeZoneInfo.AdjustmentRule.CreateAdjustmentRule(
-            DateTime.MinValue, DateTime.MaxValue.Date, hour, LastSunday(3), LastSunday(10));
-        return TimeZoneInfo.CreateCustomTimeZone("Test", hour, "Test", "Winter", "Summer", [summer]);
     }
 }

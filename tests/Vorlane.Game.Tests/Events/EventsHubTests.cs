@@ -1,3 +1,4 @@
+using System.Globalization;
 using UI.Event;
 using Vorlane.Driver;
 using Vorlane.Toolkit;
@@ -39,21 +40,52 @@ public sealed class EventsHubTests
         Assert.Matches("^TOURNAMENT End in 51:59:..;.*;JIGSAW VORLANE Start in 51:59:..$", DescribeAll(game));
     }
 
+    // The clocks go back an hour in the night after the first Saturday, and forward in the night after the second.
+    [Theory]
+    [InlineData("2026-10-24T12:00", "2026-10-25T01:00Z", "2026-10-26T05:00Z")]
+    [InlineData("2026-03-28T12:00", "2026-03-29T01:00Z", "2026-03-30T04:00Z")]
+    public void AcrossAChangeOfTheClocksEveryCountdownShowsTheTrueTimeLeft(string saturdayNoon, string change, string end)
+    {
+        using var game = GameDriver.Launch(new LaunchOptions
+        {
+            AtLevel = 24,
+            Clock = new VirtualClock(DateTime.Parse(saturdayNoon, CultureInfo.InvariantCulture), Zones.WithSummerTime),
+        });
+        var endsAt = DateTimeOffset.Parse(end, CultureInfo.InvariantCulture);
+        OpenHub(game);
+        AssertTimeLeft(game, endsAt);
+
+        // The computer sleeps until shortly before the change, and the hub stays open across it.
+        game.Clock.Advance(DateTimeOffset.Parse(change, CultureInfo.InvariantCulture) - game.Clock.GetUtcNow() - TimeSpan.FromSeconds(30));
+        for (var second = 0; second < 60; second++)
+        {
+            game.Wait(seconds: 1);
+            AssertTimeLeft(game, endsAt);
+        }
+
+        game.Tap(Row(game, EventType.TOURNAMENT).btnView);
+        game.WaitFor(WindowId.Tournament);
+        game.Wait(seconds: 0.5f);
+        Assert.InRange(Seconds(game.TextOf("Tournament/txtCountdown")), TrueSecondsLeft(game, endsAt), TrueSecondsLeft(game, endsAt) + 1);
+    }
+
     [Fact]
     public void ATimeThatStaysPastShowsZeroAndAsksTheServiceOnceAMinuteUntilTheHubCloses()
     {
-        using var game = Launch(TestRun.DefaultStart);
+        // Cut from the first frame, so that the controller has never heard of the tournament, nor owes an answer about it.
+        using var game = GameDriver.Launch(
+            new LaunchOptions { AtLevel = 24, Clock = new VirtualClock(GameDriver.TournamentNoon), WaitForHome = false });
         using var wire = new Wire(game) { IsCut = true };
+        game.WaitFor(WindowId.Home);
         OpenHub(game);
-        game.Clock.SetLocalNow(GameDriver.TournamentNoon);
-        var before = wire.Requests;
 
-        game.Wait(seconds: 90);
-        Assert.Equal(("TOURNAMENT Start in 00:00:00", 2), (Describe(Row(game, EventType.TOURNAMENT)), wire.Requests - before));
+        // The home screen's own request counts towards the pace.
+        game.Wait(seconds: 150);
+        Assert.Equal(("TOURNAMENT Start in 00:00:00", 3), (Describe(Row(game, EventType.TOURNAMENT)), wire.StatusRequests));
 
         game.Tap("gLoadBack");
         game.Wait(seconds: 60);
-        Assert.Equal(2, wire.Requests - before);
+        Assert.Equal(3, wire.StatusRequests);
     }
 
     [Theory]
@@ -86,6 +118,21 @@ public sealed class EventsHubTests
         game.Tap(jigsaw.btnView);
         Assert.Equal([WindowId.Home, WindowId.Event, WindowId.JigsawProgress], game.Windows);
     }
+
+    /// <summary>The tournament's row, the jigsaw's pause and the entry button, each shown up to a second ago.</summary>
+    private static void AssertTimeLeft(GameDriver game, DateTimeOffset endsAt)
+    {
+        var truth = TrueSecondsLeft(game, endsAt);
+        string[] shown = [Row(game, EventType.TOURNAMENT).txtTime.Text, Row(game, EventType.JIGSAW).txtTime.Text, game.TextOf("Home/txtCountDown")];
+        Assert.All(shown, text => Assert.InRange(Seconds(text), truth, truth + 1));
+    }
+
+    private static int TrueSecondsLeft(GameDriver game, DateTimeOffset endsAt) =>
+        (int)Math.Ceiling((endsAt - game.Clock.GetUtcNow()).TotalSeconds);
+
+    /// <param name="text">Hours, minutes and seconds, such as 42:59:57.</param>
+    private static int Seconds(string text) =>
+        text.Split(':').Select(part => int.Parse(part, CultureInfo.InvariantCulture)).Aggregate((sum, part) => (sum * 60) + part);
 
     private static GameDriver Launch(DateTime now) =>
         GameDriver.Launch(new LaunchOptions { AtLevel = 24, Clock = new VirtualClock(now) });

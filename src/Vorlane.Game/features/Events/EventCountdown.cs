@@ -7,8 +7,21 @@ public static class EventCountdown
 {
     private const int FewestDaysSpelledOut = 3;
 
-    /// <summary>When a running event ends or a resting one starts, in local time; null if there is nothing to count.</summary>
-    public static DateTime? DeadlineOf(EventInfo info) => (info.type, info.status) switch
+    /// <summary>When a running event ends or a resting one starts; null if there is nothing to count.</summary>
+    public static DateTimeOffset? DeadlineOf(EventInfo info) => LocalDeadlineOf(info) is { } local ? TimeTool.MomentOf(local) : null;
+
+    /// <summary>"3d 04h 05m" from three days on, and "71:59:59" below.</summary>
+    public static string Format(TimeSpan left) => left switch
+    {
+        { Ticks: < 0 } => Format(TimeSpan.Zero),
+        { Days: >= FewestDaysSpelledOut } => $"{left.Days}d {left.Hours:D2}h {left.Minutes:D2}m",
+        _ => $"{(int)left.TotalHours:D2}:{left.Minutes:D2}:{left.Seconds:D2}",
+    };
+
+    /// <summary>Leaves whole days out.</summary>
+    public static string FormatWithinDay(TimeSpan left) => Format(left - TimeSpan.FromDays(left.Days));
+
+    private static DateTime? LocalDeadlineOf(EventInfo info) => (info.type, info.status) switch
     {
         (_, EventStatus.UNLOCK) => null,
         (EventType.COOKIE, _) => NextCookieTime(),
@@ -21,17 +34,6 @@ public static class EventCountdown
         (EventType.TOURNAMENT, EventStatus.PROGRESS) or (EventType.JIGSAW, EventStatus.DONE) => TournamentModel.Inst.EndTime(),
         _ => TournamentModel.Inst.StartTime(),
     };
-
-    /// <summary>"3d 04h 05m" from three days on, and "71:59:59" below.</summary>
-    public static string Format(TimeSpan left) => left switch
-    {
-        { Ticks: < 0 } => Format(TimeSpan.Zero),
-        { Days: >= FewestDaysSpelledOut } => $"{left.Days}d {left.Hours:D2}h {left.Minutes:D2}m",
-        _ => $"{(int)left.TotalHours:D2}:{left.Minutes:D2}:{left.Seconds:D2}",
-    };
-
-    /// <summary>Leaves whole days out.</summary>
-    public static string FormatWithinDay(TimeSpan left) => Format(left - TimeSpan.FromDays(left.Days));
 
     private static DateTime? NextCookieTime()
     {

@@ -6,13 +6,9 @@ namespace Vorlane.Game.Features;
 /// <summary>The events hub: the fortune cookie, the jigsaw and the tournament, each with its state and its countdown.</summary>
 public sealed class EventWindow : WindowExtend<UIEventFrame>
 {
-    /// <summary>A time can stay in the past for hours, if the service is down or keeps other hours.</summary>
-    private const int SecondsBetweenRequests = 60;
-
     private const float EntranceStagger = 0.07f;
 
     private List<EventInfo> _eventInfoList = [];
-    private int _secondsUntilRequest;
 
     public EventWindow() => fitType = FitScreen.FullScreen;
 
@@ -57,7 +53,6 @@ public sealed class EventWindow : WindowExtend<UIEventFrame>
 
     private void Tick()
     {
-        _secondsUntilRequest--;
         foreach (var row in Rows)
         {
             row.ShowTimeLeft();
@@ -68,9 +63,9 @@ public sealed class EventWindow : WindowExtend<UIEventFrame>
             Refresh();
         }
 
-        if (_secondsUntilRequest <= 0 && Rows.Any(static row => row.IsOverdue))
+        // A time can stay in the past for hours, if the service is down or keeps other hours.
+        if (!TournamentController.Inst.AskedLately && Rows.Any(static row => row.IsOverdue))
         {
-            _secondsUntilRequest = SecondsBetweenRequests;
             TournamentController.Inst.RequestTournamentStatus(haveDetails: false, _ =>
             {
                 if (!IsDisposed)

@@ -5,10 +5,10 @@ namespace UI.Event;
 /// <summary>One event's card in the hub.</summary>
 public sealed partial class UIcomEventItem
 {
-    private DateTime? _deadline;
+    private DateTimeOffset? _deadline;
 
     /// <summary>Whether the time that it counts down to has passed.</summary>
-    public bool IsOverdue => _deadline <= Run.Clock.Now;
+    public bool IsOverdue => _deadline is { } deadline && TimeTool.TimeUntil(deadline) <= TimeSpan.Zero;
 
     public void Show(EventInfo info)
     {
@@ -22,8 +22,9 @@ public sealed partial class UIcomEventItem
 
     public void ShowTimeLeft()
     {
-        if (_deadline - Run.Clock.Now is { } left)
+        if (_deadline is { } deadline)
         {
+            var left = TimeTool.TimeUntil(deadline);
             txtTime.Text = ctrlEvent.Is(EventType.COOKIE) ? EventCountdown.FormatWithinDay(left) : EventCountdown.Format(left);
         }
     }

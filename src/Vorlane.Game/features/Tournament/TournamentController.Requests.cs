@@ -12,16 +12,19 @@ public sealed partial class TournamentController
 
     /// <summary>Asks for the player's state, and with <paramref name="haveDetails"/> also for the leaderboard.</summary>
     /// <param name="callback">Gets the reply, or null after a failure, which leaves the state as it was.</param>
-    public void RequestTournamentStatus(bool haveDetails, Action<TournamentResponseData?>? callback = null) =>
+    public void RequestTournamentStatus(bool haveDetails, Action<TournamentResponseData?>? callback = null)
+    {
+        var sentAt = NoteAsked();
         Post(haveDetails ? "championinfo" : "userchampioninfo", SignedUid(), reply =>
         {
             if (reply is not null)
             {
-                TakeStatus(reply, haveDetails);
+                TakeStatus(reply, haveDetails, sentAt);
             }
 
             callback?.Invoke(reply);
         });
+    }
 
     /// <summary>Reports the badges of one level. They count at once; the service's total then replaces the sum.</summary>
     public void RequestAddScore(int scoreIncrement)
@@ -62,12 +65,14 @@ public sealed partial class TournamentController
             answered(reply is { result: true } ? reply : null);
         });
 
-    private void TakeStatus(TournamentResponseData reply, bool haveDetails)
+    private void TakeStatus(TournamentResponseData reply, bool haveDetails, DateTimeOffset sentAt)
     {
         if (TestModeController.OnTournament)
         {
             (reply.getAward, reply.countdown, reply.award) = (false, TestCountdown, TestAward);
         }
+
+        NoteAnswered(sentAt, reply.countdown);
 
         // The award is taken first, since those who hear the messages below read it.
         (Score, Ranking, GetAward, Award) = (reply.score, reply.ranking, reply.getAward, reply.award);

@@ -45,9 +45,20 @@ public sealed partial class TournamentController : SingletonComponent<Tournament
 
     public static string FormattingRank(int rank) => rank == 0 ? "-" : $"{rank}";
 
-    protected override void OnCreated() => SurvivesSceneLoads = Register();
+    protected override void OnCreated()
+    {
+        SurvivesSceneLoads = Register();
+        if (SurvivesSceneLoads)
+        {
+            StartWatch();
+        }
+    }
 
-    protected override void OnDestroyed() => TimeManager.Remove(this);
+    protected override void OnDestroyed()
+    {
+        TimeManager.Remove(this);
+        TimeManager.Remove(_watch);
+    }
 
     private void SetRunning(bool running)
     {
@@ -72,11 +83,14 @@ public sealed partial class TournamentController : SingletonComponent<Tournament
 
     private void Tick()
     {
-        Countdown--;
+        Countdown = SecondsLeft;
         if (Countdown <= 0)
         {
             EndCountdown();
-            RequestTournamentStatus(haveDetails: false);
+            if (!AskedJustNow)
+            {
+                RequestTournamentStatus(haveDetails: false);
+            }
         }
     }
 

@@ -22,6 +22,21 @@ public static class TimeTool
     /// <summary>The local date and time of a time stamp.</summary>
     public static DateTime GetDatetimeFromUtcsecond(double utcSeconds) => Epoch.AddSeconds(utcSeconds);
 
+    /// <summary>The moment at which the local clock reads that date and time.</summary>
+    /// <remarks>A time that the clocks skip, or pass twice, takes standard time's offset, as the web service reckons it.</remarks>
+    public static DateTimeOffset MomentOf(DateTime local)
+    {
+        local = DateTime.SpecifyKind(local, DateTimeKind.Unspecified);
+        return new DateTimeOffset(local, Run.Clock.Zone.GetUtcOffset(local));
+    }
+
+    /// <summary>
+    /// The true time from now until that moment, across any change of the clocks, in whole seconds rounded up as the web
+    /// service counts them: zero once the moment has come, and negative after it.
+    /// </summary>
+    public static TimeSpan TimeUntil(DateTimeOffset moment) =>
+        TimeSpan.FromSeconds(Math.Ceiling((moment - Run.Clock.Provider.GetUtcNow()).TotalSeconds));
+
     public static bool IsSameDay(DateTime dt1, DateTime dt2) => dt1.Date == dt2.Date;
 
     /// <param name="timeText">A format whose {0} takes the minutes and whose {1} the seconds, each of two digits or more.</param>

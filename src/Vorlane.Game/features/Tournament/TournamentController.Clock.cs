@@ -1,0 +1,68 @@
+namespace Vorlane.Game.Features;
+
+// The controller follows the clock, so that every screen changes when the weekly window opens or closes although
+// nothing on it asks the service.
+public sealed partial class TournamentController
+{
+    /// <summary>The least time between two requests that the clock prompts, so that a service that is down is asked once a minute.</summary>
+    private static readonly TimeSpan RetryInterval = TimeSpan.FromMinutes(1);
+
+    /// <summary>
+    /// How far apart the clock's end of the window and the service's countdown can fall, as the countdown is rounded up to the
+    /// second and comes with some delay.
+    /// </summary>
+    private static readonly TimeSpan EndsApart = TimeSpan.FromSeconds(3);
+
+    // The owner of the watch's timer, which must outlive the countdown's.
+    private readonly object _watch = new();
+
+    private DateTimeOffset _endsAt;
+    private DateTimeOffset _lastChange;
+    private DateTimeOffset _lastAsked = DateTimeOffset.MinValue;
+    private DateTimeOffset _lastAskedByWatch = DateTimeOffset.MinValue;
+
+    // Whether the window has opened or closed since the service last answered.
+    private bool _owesAnswer;
+
+    /// <summary>Whether the status was asked for within the last minute, by any screen.</summary>
+    public bool AskedLately => Now - _lastAsked < RetryInterval;
+
+    /// <summary>Whether the clock has just had the status asked for, as the window closed, so that the countdown's end needs no request of its own.</summary>
+    private bool AskedJustNow => Now - _lastAskedByWatch < EndsApart;
+
+    private static DateTimeOffset Now => Run.Clock.Provider.GetUtcNow();
+
+    /// <summary>What the countdown shows now: the true time left, whatever the frames or the computer's sleep did meanwhile.</summary>
+    private int SecondsLeft => (int)Math.Max(0, TimeTool.TimeUntil(_endsAt).TotalSeconds);
+
+    private void StartWatch()
+    {
+        _lastChange = TournamentModel.Inst.LastChange();
+        TimeManager.Add(1, Watch, isLoop: true, _watch);
+    }
+
+    private void Watch()
+    {
+        var change = TournamentModel.Inst.LastChange();
+        if (change != _lastChange)
+        {
+            (_lastChange, _owesAnswer) = (change, true);
+        }
+
+        // A request that another screen sent since the change counts, and so does its answer.
+        if (_owesAnswer && Active && (_lastAsked < _lastChange || !AskedLately))
+        {
+            _lastAskedByWatch = Now;
+            RequestTournamentStatus(haveDetails: false);
+        }
+    }
+
+    /// <returns>When the request was sent.</returns>
+    private DateTimeOffset NoteAsked() => _lastAsked = Now;
+
+    private void NoteAnswered(DateTimeOffset sentAt, int countdown)
+    {
+        _endsAt = Now + TimeSpan.FromSeconds(countdown);
+        _owesAnswer &= sentAt < _lastChange;
+    }
+}

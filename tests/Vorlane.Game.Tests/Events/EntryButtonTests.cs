@@ -1,0 +1,39 @@
+using Vorlane.Driver;
+
+namespace Vorlane.Game.Tests.Events;
+
+public sealed class EntryButtonTests
+{
+    [Fact]
+    public void ThePlayerRestingOnTheHomeScreenSeesTheTournamentComeAndGoWithoutATap()
+    {
+        using var game = GameDriver.Launch(new LaunchOptions { AtLevel = 24, Clock = new VirtualClock(new DateTime(2026, 6, 13, 1, 59, 0)) });
+        WaitUntil(game, new DateTime(2026, 6, 13, 1, 59, 50));
+        using var wire = new Wire(game);
+        Assert.Equal("Result", game.TextOf("txtCountDown"));
+
+        WaitUntil(game, new DateTime(2026, 6, 13, 2, 0, 3));
+        Assert.Matches("^51:59:5.$", game.TextOf("txtCountDown"));
+
+        // Nothing changes for minutes, and nothing is asked.
+        WaitUntil(game, new DateTime(2026, 6, 13, 2, 5, 3));
+        Assert.Matches("^51:54:5[78]$", game.TextOf("txtCountDown"));
+        Assert.Equal(1, wire.StatusRequests);
+
+        // The computer sleeps through the weekend, and the service is down as the tournament ends.
+        game.Clock.SetLocalNow(new DateTime(2026, 6, 15, 5, 59, 50));
+        wire.IsCut = true;
+        WaitUntil(game, new DateTime(2026, 6, 15, 6, 0, 30));
+        Assert.Equal(("--:--:--", 2), (game.TextOf("txtCountDown"), wire.StatusRequests));
+
+        wire.IsCut = false;
+        WaitUntil(game, new DateTime(2026, 6, 15, 6, 1, 5));
+        Assert.Equal(("Result", 3), (game.TextOf("txtCountDown"), wire.StatusRequests));
+
+        WaitUntil(game, new DateTime(2026, 6, 15, 6, 10, 0));
+        Assert.Equal(3, wire.StatusRequests);
+    }
+
+    private static void WaitUntil(GameDriver game, DateTime local) =>
+        game.Wait((float)(local - game.Clock.GetLocalNow().DateTime).TotalSeconds);
+}
