@@ -97,7 +97,8 @@ public class LabelTests
 
     private static bool MachineHas(int codePoint)
     {
-        var manager = SKFontManager.Default;
+        // A manager of its own, whose faces no other test shares.
+        using var manager = SKFontManager.CreateDefault();
         return manager.FontFamilies.Any(family =>
         {
             using var styles = manager.GetFontStyles(family);

@@ -2,16 +2,20 @@ using System.Text;
 
 namespace Vorlane.Toolkit;
 
-/// <summary>The machine's fonts, asked only for what the shipped ones lack, and only once for each code point.</summary>
+/// <summary>
+/// The machine's fonts, asked only for what the shipped ones lack, and only once for each code point. Each run has a font
+/// manager of its own: the shared one hands the same face object to every caller, so one run's disposing would pull it from
+/// under another's.
+/// </summary>
 internal sealed class SystemFonts : IDisposable
 {
     // The game's font is heavy, so a bold face stands in best.
     private static readonly SKFontStyle Style = SKFontStyle.Bold;
 
-    private readonly SKFontManager _manager = SKFontManager.Default;
+    private readonly SKFontManager _manager = SKFontManager.CreateDefault();
     private readonly Dictionary<int, Typeface?> _found = [];
     private readonly Dictionary<(string, int, SKFontStyleSlant), Typeface> _faces = [];
-    private readonly List<SKTypeface> _unused = [];
+    private readonly HashSet<SKTypeface> _seen = [];
     private (SKTypeface[] ForLetters, SKTypeface[] ForSigns)? _candidates;
 
     private enum Kind
@@ -34,7 +38,8 @@ internal sealed class SystemFonts : IDisposable
     public void Dispose()
     {
         _faces.Values.ToList().ForEach(static face => face.Dispose());
-        _unused.ForEach(static face => face.Dispose());
+        _seen.ToList().ForEach(static face => face.Dispose());
+        _manager.Dispose();
     }
 
     private static Kind KindOf(string family) =>
@@ -56,12 +61,11 @@ internal sealed class SystemFonts : IDisposable
         // Where the machine has a font service, it knows best; elsewhere each face is asked in turn.
         if (_manager.MatchCharacter(null, Style, null, codePoint) is { } matched)
         {
+            _seen.Add(matched);
             if (Covers(matched, codePoint))
             {
                 return matched;
             }
-
-            _unused.Add(matched);
         }
 
         var (forLetters, forSigns) = _candidates ??= Candidates();
@@ -78,7 +82,7 @@ internal sealed class SystemFonts : IDisposable
             faces.AddRange(Enumerable.Range(0, styles.Count).Select(styles.CreateTypeface).OfType<SKTypeface>());
         }
 
-        _unused.AddRange(faces);
+        _seen.UnionWith(faces);
         var byFit = faces.OrderBy(Distance).ToList();
         var forLetters = byFit.OrderBy(face => KindOf(face.FamilyName)).ToArray();
 
@@ -97,7 +101,6 @@ internal sealed class SystemFonts : IDisposable
         var key = (face.FamilyName, face.FontStyle.Weight, face.FontStyle.Slant);
         if (!_faces.TryGetValue(key, out var typeface))
         {
-            _unused.Remove(face);
             typeface = _faces[key] = new Typeface(face);
         }
 
