@@ -1,6 +1,6 @@
 namespace Vorlane.Toolkit;
 
-/// <summary>A stretch of one line in one colour, ready to draw. Without a blob, it is a coin.</summary>
+/// <summary>A stretch of one line in one colour and one face, ready to draw. Without a blob, it is a coin.</summary>
 internal sealed record TextRun(SKTextBlob? Blob, SKRect Box, float Baseline, SKColor? Color, string? Link);
 
 /// <summary>A text placed in a box. Lines are centred by their capitals, which is what the eye does.</summary>

@@ -50,8 +50,8 @@ internal sealed class Typeface : IDisposable
     {
         if (!_glyphs.TryGetValue(codePoint, out var glyph))
         {
-            var face = Has(codePoint) ? this : _standIn?.Invoke(codePoint) ?? this;
-            glyph = _glyphs[codePoint] = UnseenText.IsIgnorable(codePoint) ? default : face.Measure(codePoint);
+            glyph = _glyphs[codePoint] = UnseenText.IsIgnorable(codePoint) ? default
+                : (Has(codePoint) ? this : _standIn?.Invoke(codePoint) ?? this).Measure(codePoint);
         }
 
         return glyph;
