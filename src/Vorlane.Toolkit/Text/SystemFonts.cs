@@ -9,12 +9,16 @@ namespace Vorlane.Toolkit;
 /// </summary>
 internal sealed class SystemFonts : IDisposable
 {
+    // In weight units: a condensed or slanted face is a worse stand-in than one a weight or two away.
+    private const int WidthStep = 100;
+    private const int SlantPenalty = 1000;
+
     // The game's font is heavy, so a bold face stands in best.
     private static readonly SKFontStyle Style = SKFontStyle.Bold;
 
     private readonly SKFontManager _manager = SKFontManager.CreateDefault();
     private readonly Dictionary<int, Typeface?> _found = [];
-    private readonly Dictionary<(string, int, SKFontStyleSlant), Typeface> _faces = [];
+    private readonly Dictionary<SKTypeface, Typeface> _faces = [];
     private readonly HashSet<SKTypeface> _seen = [];
     private (SKTypeface[] ForLetters, SKTypeface[] ForSigns)? _candidates;
 
@@ -54,7 +58,8 @@ internal sealed class SystemFonts : IDisposable
     }
 
     private static int Distance(SKTypeface face) =>
-        Math.Abs(face.FontStyle.Weight - Style.Weight) + (face.FontStyle.Slant == SKFontStyleSlant.Upright ? 0 : 1000);
+        Math.Abs(face.FontStyle.Weight - Style.Weight) + (Math.Abs(face.FontStyle.Width - Style.Width) * WidthStep)
+        + (face.FontStyle.Slant == SKFontStyleSlant.Upright ? 0 : SlantPenalty);
 
     private SKTypeface? Match(int codePoint)
     {
@@ -98,10 +103,9 @@ internal sealed class SystemFonts : IDisposable
             return null;
         }
 
-        var key = (face.FamilyName, face.FontStyle.Weight, face.FontStyle.Slant);
-        if (!_faces.TryGetValue(key, out var typeface))
+        if (!_faces.TryGetValue(face, out var typeface))
         {
-            typeface = _faces[key] = new Typeface(face);
+            typeface = _faces[face] = new Typeface(face);
         }
 
         return typeface;
