@@ -17,6 +17,7 @@ internal sealed class Workbench : TestRun
             ("UI/theme.xml", "UI/theme.xml"),
             ("UI/Common/pictures/coin.svg", "UI/Test/coin.svg"),
             ("Fonts/Fredoka-SemiBold.ttf", "Fonts/Fredoka-SemiBold.ttf"),
+            ("Fonts/MPLUSRounded1c-Black.ttf", "Fonts/MPLUSRounded1c-Black.ttf"),
         })
         {
             File.Copy(Path.Combine(Repository.Resources, from), Run.Resources.PathOf(to));

@@ -37,6 +37,8 @@ public sealed class HostileInputTests : ServiceTest
             (Request.Profile("ann", new string('e', 25), 2), 400, "'name'"),
             (Request.Profile("ann", "E\nve", 2), 400, "'name'"),
             (Request.Profile("ann", "E\u0085ve", 2), 400, "'name'"),
+            .. new[] { "   ", "\u200B\u2060", " \u3164\u2800 ", "\uFE0F\U000E0041", "\u202Eolleh", "Eve\u2067", "\u202AEve\u202C" }
+                .Select(name => (Request.Profile("ann", name, 2), 400, "'name'")),
             (Request.Wallpaper("../Main", 0, 0), 400, "'type'"),
             (Profile with { Body = Profile.Body.Replace("Eve", @"\ud800") }, 400, "'name'"),
             (Profile with { Body = Profile.Body.Replace("icon", @"\ud800") }, 400, "JSON object"),

@@ -108,9 +108,11 @@ public sealed class TournamentTests : ServiceTest
     }
 
     [Theory]
-    [InlineData("   ")]
     [InlineData("\"}],'); DROP TABLE x;--\\")]
     [InlineData("Zoë 词 🙂 is twenty-four!!")]
+    [InlineData("Şükrü Łucja Jiří Ελένη")]
+    [InlineData("Дмитрий 山田さくら 🦊🏳️‍🌈")]
+    [InlineData(" Ann\u200Ba\u200F ")]
     public async Task A_nickname_comes_back_as_it_was_typed(string name)
     {
         await Send(Request.Score("ann", 1));

@@ -172,6 +172,8 @@ public static class GameText
     public const string USERINFO_ICON_TITLE = "Avatar";
     public const string USERINFO_BTN_TITLE = "CONFIRM";
     public const string USERINFO_NAME_REMINDER = "Enter your nickname";
+    public const string USERINFO_NAME_BLANK = "Your nickname looks blank";
+    public const string USERINFO_NAME_BACKWARDS = "Your nickname has hidden direction marks";
 
     // Events hub
     public const string EVENT_TITLE = "EVENTS";

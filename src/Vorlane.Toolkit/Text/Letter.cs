@@ -3,7 +3,7 @@ using System.Text;
 namespace Vorlane.Toolkit;
 
 /// <summary>One character of a label, measured for a font size of 1.</summary>
-internal readonly record struct Letter(int CodePoint, ushort Glyph, float Advance, SKColor? Color, string? Link)
+internal readonly record struct Letter(int CodePoint, Glyph Glyph, float Advance, SKColor? Color, string? Link)
 {
     public const float CoinSide = 0.98f;
 
@@ -11,9 +11,10 @@ internal readonly record struct Letter(int CodePoint, ushort Glyph, float Advanc
 
     public static Letter Of(int codePoint, TextStyle style, SKColor? color = null, string? link = null)
     {
-        var (glyph, advance) = Typeface.Of(style.Weight).Glyph(codePoint);
+        var glyph = Typeface.Of(style.Weight).Glyph(codePoint);
         var isCoin = codePoint == '&' && style.Coin is not null;
-        return new Letter(codePoint, glyph, (isCoin ? CoinSide : advance) + style.Spacing, color, link) { IsCoin = isCoin };
+        var advance = isCoin ? CoinSide : glyph.Advance + (glyph.Face is null ? 0 : style.Spacing);
+        return new Letter(codePoint, glyph, advance, color, link) { IsCoin = isCoin };
     }
 
     /// <summary>Reads a text, and in a style with mark-up its [color=#rrggbb] and [url=id] tags. Other brackets are text.</summary>

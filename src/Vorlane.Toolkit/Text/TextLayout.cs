@@ -1,6 +1,6 @@
 namespace Vorlane.Toolkit;
 
-/// <summary>A stretch of one line in one colour, ready to draw. Without a blob, it is a coin.</summary>
+/// <summary>A stretch of one line in one colour and one face, ready to draw. Without a blob, it is a coin.</summary>
 internal sealed record TextRun(SKTextBlob? Blob, SKRect Box, float Baseline, SKColor? Color, string? Link);
 
 /// <summary>A text placed in a box. Lines are centred by their capitals, which is what the eye does.</summary>
@@ -22,8 +22,7 @@ internal sealed class TextLayout : IDisposable
             _edges.Add((box.X - ((LineBreaker.WidthOf(line) - style.Spacing) * FontSize)) * style.Align.X);
             for (var start = 0; start < line.Count;)
             {
-                var first = line[start];
-                var length = first.IsCoin ? 1 : line.Skip(start).TakeWhile(next => !next.IsCoin && (next.Color, next.Link) == (first.Color, first.Link)).Count();
+                var length = RunLength(line, start);
                 AddRun(line.Slice(start, length), face, top);
                 start += length;
             }
@@ -48,21 +47,52 @@ internal sealed class TextLayout : IDisposable
 
     public void Dispose() => _runs.ForEach(static run => run.Blob?.Dispose());
 
-    private void AddRun(List<Letter> letters, Typeface face, float top)
+    /// <summary>How many letters from the start share its colour, its link and the face that draws them.</summary>
+    private static int RunLength(List<Letter> line, int start)
     {
-        var left = _edges[^1];
-        var baseline = top + (FontSize * (1 + face.CapHeight) / 2);
-        var (glyphs, lefts) = (new ushort[letters.Count], new float[letters.Count]);
-        for (var i = 0; i < letters.Count; i++)
+        var first = line[start];
+        var (face, end) = (first.Glyph.Face, start + 1);
+        for (; !first.IsCoin && end < line.Count; end++)
         {
-            (glyphs[i], lefts[i]) = (letters[i].Glyph, _edges[^1]);
-            _edges.Add(lefts[i] + (letters[i].Advance * FontSize));
+            var next = line[end];
+            if (next.IsCoin || (next.Color, next.Link) != (first.Color, first.Link) || (next.Glyph.Face is { } other && (face ??= other) != other))
+            {
+                break;
+            }
         }
 
-        using var builder = new SKTextBlobBuilder();
-        builder.AddHorizontalRun(glyphs, face.AtSize(FontSize), lefts, baseline);
+        return end - start;
+    }
+
+    /// <param name="display">The weight of the game's font, whose capitals centre every line, whatever face draws it.</param>
+    private void AddRun(List<Letter> letters, Typeface display, float top)
+    {
+        var left = _edges[^1];
+        var baseline = top + (FontSize * (1 + display.CapHeight) / 2);
+        var shown = letters.Count(static letter => letter.Glyph.Face is not null);
+        var (glyphs, lefts, count) = (new ushort[shown], new float[shown], 0);
+        foreach (var letter in letters)
+        {
+            if (letter.Glyph.Face is not null)
+            {
+                (glyphs[count], lefts[count]) = (letter.Glyph.Id, _edges[^1]);
+                count++;
+            }
+
+            _edges.Add(_edges[^1] + (letter.Advance * FontSize));
+        }
+
         var box = new SKRect(left, top, _edges[^1], top + FontSize);
-        _runs.Add(new TextRun(letters[0].IsCoin ? null : builder.Build(), box, baseline, letters[0].Color, letters[0].Link));
         Bounds = Bounds.Including(box);
+        if (letters[0].IsCoin)
+        {
+            _runs.Add(new TextRun(null, box, baseline, letters[0].Color, letters[0].Link));
+        }
+        else if (letters.Find(static letter => letter.Glyph.Face is not null).Glyph.Face is { } face)
+        {
+            using var builder = new SKTextBlobBuilder();
+            builder.AddHorizontalRun(glyphs, face.AtSize(FontSize), lefts, baseline);
+            _runs.Add(new TextRun(builder.Build(), box, baseline, letters[0].Color, letters[0].Link));
+        }
     }
 }

@@ -15,6 +15,9 @@ internal sealed class TournamentEndpoints(Database database, ServiceOptions opti
     private const int MaxNameLength = 24;
     private const int LastIcon = 14;
 
+    private static readonly string NicknameExpectation =
+        $"at most {MaxNameLength} characters, none of them a control character or a direction override, and one that shows";
+
     public Task<ServiceReply> StatusAsync(Call call) => StatusAsync(call, withList: false);
 
     public Task<ServiceReply> StatusWithListAsync(Call call) => StatusAsync(call, withList: true);
@@ -64,7 +67,7 @@ internal sealed class TournamentEndpoints(Database database, ServiceOptions opti
     public Task<ServiceReply> SaveProfileAsync(Call call)
     {
         var (message, uid) = Read(call);
-        var name = message.Text("name", IsNickname, $"at most {MaxNameLength} characters, none of them a control character");
+        var name = message.Text("name", IsNickname, NicknameExpectation);
         var icon = message.Number("icon", 0, LastIcon);
         message.Verify(uid, name, icon);
         return database.WriteAsync(connection =>
@@ -77,7 +80,9 @@ internal sealed class TournamentEndpoints(Database database, ServiceOptions opti
     private static bool IsUid(string text) =>
         text.Length is > 0 and <= MaxUidLength && !text.AsSpan().ContainsAnyExceptInRange(' ', '~');
 
-    private static bool IsNickname(string text) => text.EnumerateRunes().Count() <= MaxNameLength && !text.Any(char.IsControl);
+    // An empty name clears the nickname; one that would show blank or backwards is refused, as the game refuses it.
+    private static bool IsNickname(string text) =>
+        text.EnumerateRunes().Count() <= MaxNameLength && !text.Any(char.IsControl) && !UnseenText.LooksBlank(text) && !UnseenText.Reorders(text);
 
     private static void WriteMembers(Utf8JsonWriter json, Standing standing)
     {

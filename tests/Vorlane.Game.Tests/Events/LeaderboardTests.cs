@@ -145,6 +145,37 @@ public sealed class LeaderboardTests
         Assert.Equal(3, game.Frame<UI.Common.UIUserInfoFrame>().listIcon.SelectedIndex);
     }
 
+    [Fact]
+    public void TheProfileSaysWhyANameWouldShowBlankOrBackwardsAndKeepsItOpenUntilANameInAnyScriptIsSaved()
+    {
+        using var game = Launch();
+        game.OpenLeaderboard();
+        (string Name, string Reason)[] refused =
+        [
+            ("   ", GameText.USERINFO_NAME_BLANK),
+            ("\u200B\u3164\u2800", GameText.USERINFO_NAME_BLANK),
+            ("Ann\u202Eolleh", GameText.USERINFO_NAME_BACKWARDS),
+            ("\u2067Ann\u2069", GameText.USERINFO_NAME_BACKWARDS),
+        ];
+        foreach (var (name, reason) in refused)
+        {
+            game.FillInProfile(name, icon: 2);
+            game.Tap("UserInfo/btnDone");
+            Assert.Equal(reason, game.TextOf("Reminder/txtInfo"));
+            game.WaitUntilGone(WindowId.Reminder);
+            Assert.Equal(WindowId.UserInfo, game.TopWindow);
+            game.Tap("UserInfo/btnClose");
+            game.WaitUntilGone(WindowId.UserInfo);
+        }
+
+        const string Shown = "Şükrü Ελένη 山田 🦊\u200D🎉";
+        game.FillInProfile(Shown, icon: 2);
+        game.Tap("UserInfo/btnDone");
+        game.WaitUntilGone(WindowId.UserInfo);
+        Assert.Equal(Shown, game.TextOf("ComSelfItem/txtName"));
+        Assert.Single(game.Events, name => name == AnalyticKey.TOURNAMENT_PROFILE_SAVED);
+    }
+
     private static GameDriver Launch(Action? prepare = null) => GameDriver.Launch(
         new LaunchOptions { AtLevel = 24, Clock = new VirtualClock(GameDriver.TournamentNoon), Prepare = prepare });
 

@@ -8,8 +8,9 @@ internal sealed class TournamentAlbum : IAlbum
     private static readonly (string Name, int Icon, int Badges)[] Rivals =
     [
         ("Maple & Moss", 0, 196), ("Captain Anagram", 12, 181), ("Zoë", 2, 164), ("Wilhelmina Wordsworth II", 3, 122),
-        ("[color=#ff0000]&[/color]", 11, 117), ("WWWWWWWWWWWWWWWWWWWWWWWW", 14, 96), ("猫 🙂 \u202Eolleh", 7, 88), ("", 0, 71),
-        ("Grandpa Joe", 6, 64), ("quietfox", 13, 40), ("Priya", 9, 33), ("Lars", 8, 12),
+        ("[color=#ff0000]&[/color]", 11, 117), ("WWWWWWWWWWWWWWWWWWWWWWWW", 14, 96), ("Şükrü Yılmaz", 7, 88), ("", 0, 71),
+        ("Łucja Żółć-Wąs", 6, 64), ("Ελένη Παπαδάκη", 13, 40), ("Дмитрий Ёлкин", 9, 33), ("山田さくら", 8, 24),
+        ("🦊 Foxy 🎉", 1, 18), ("Jiří Dvořák", 5, 12),
     ];
 
     public void Shoot(Camera camera)
@@ -58,7 +59,29 @@ internal sealed class TournamentAlbum : IAlbum
         game.Wheel(game.Find("listRank").StageCenter, notches: -4);
         game.Wait(seconds: 1);
         camera.Snap(game, "tournament-odd-names", MayCut);
+
+        game.Wheel(game.Find("listRank").StageCenter, notches: -8);
+        game.Wait(seconds: 1);
+        camera.Snap(game, "tournament-scripts", MayCut);
+        ShootNamesInTheProfile(camera, game);
         game.Tap("gLoadBack");
+    }
+
+    private static void ShootNamesInTheProfile(Camera camera, GameDriver game)
+    {
+        game.FillInProfile("Ἀθηνᾶ Жанна 陽菜 🌻", icon: 4);
+        game.Wait(seconds: 0.4f);
+        camera.Snap(game, "tournament-profile-scripts", MayCut);
+
+        game.Tap("txtNameContent");
+        game.Stage.Keyboard.Press(EditKey.SelectAll);
+        game.Stage.Keyboard.Type("\u200B \u2800");
+        game.Tap("UserInfo/btnDone");
+        game.Wait(seconds: 0.2f);
+        camera.Snap(game, "tournament-profile-blank", MayCut);
+        game.Wait(seconds: 3);
+        game.Tap("UserInfo/btnClose");
+        game.WaitUntilGone(WindowId.UserInfo);
     }
 
     private static void ShootAfterTheEnd(Camera camera, GameDriver game)

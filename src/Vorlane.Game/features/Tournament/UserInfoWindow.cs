@@ -16,6 +16,13 @@ public sealed class UserInfoWindow(string name, int icon) : PopupWindow<UIUserIn
         InitControl();
     }
 
+    /// <summary>Why the service would not take a nickname: the same rule as its own, so that the popup can say so and stay.</summary>
+    private static string? Refusal(string nickname) =>
+        nickname.Length == 0 ? GameText.USERINFO_NAME_REMINDER
+        : UnseenText.LooksBlank(nickname) ? GameText.USERINFO_NAME_BLANK
+        : UnseenText.Reorders(nickname) ? GameText.USERINFO_NAME_BACKWARDS
+        : null;
+
     private static void ItemRenderer(int index, Component item) => ((UIBtnIconSelect)item).comIcon.Show(index);
 
     private void InitView()
@@ -40,9 +47,9 @@ public sealed class UserInfoWindow(string name, int icon) : PopupWindow<UIUserIn
     private void OnOKBtnClick()
     {
         var nickname = _uiPanel.txtNameContent.Text;
-        if (nickname.Length == 0)
+        if (Refusal(nickname) is { } refusal)
         {
-            WinTool.OpenWindow(WindowId.Reminder, GameText.USERINFO_NAME_REMINDER);
+            WinTool.OpenWindow(WindowId.Reminder, refusal);
             return;
         }
 

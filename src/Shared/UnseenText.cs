@@ -1,0 +1,29 @@
+using System.Text;
+
+namespace Vorlane;
+
+/// <summary>
+/// Characters that show nothing, and those that turn the order of the letters after them. The toolkit, the game and the web
+/// service each compile this one file, so that the service refuses exactly the names that the game would show blank.
+/// </summary>
+internal static class UnseenText
+{
+    private const int BrailleBlank = 0x2800;
+
+    /// <summary>Unicode's default-ignorable code points: joiners, direction marks, variation selectors, fillers, tags.</summary>
+    public static bool IsIgnorable(int codePoint) => codePoint
+        is 0xAD or 0x34F or 0x61C or 0x3164 or 0xFEFF or 0xFFA0
+        or (>= 0x115F and <= 0x1160) or (>= 0x17B4 and <= 0x17B5) or (>= 0x180B and <= 0x180F)
+        or (>= 0x200B and <= 0x200F) or (>= 0x202A and <= 0x202E) or (>= 0x2060 and <= 0x206F)
+        or (>= 0xFE00 and <= 0xFE0F) or (>= 0xFFF0 and <= 0xFFF8) or (>= 0x1BCA0 and <= 0x1BCA3)
+        or (>= 0x1D173 and <= 0x1D17A) or (>= 0xE0000 and <= 0xE0FFF);
+
+    /// <summary>Whether a text has characters but none that shows: only spaces, controls, ignorable or blank signs.</summary>
+    public static bool LooksBlank(string text) =>
+        text.Length > 0 && text.EnumerateRunes().All(static rune =>
+            Rune.IsWhiteSpace(rune) || Rune.IsControl(rune) || IsIgnorable(rune.Value) || rune.Value == BrailleBlank);
+
+    /// <summary>Whether a text holds a mark that embeds, overrides or isolates a direction, which draws what follows backwards.</summary>
+    public static bool Reorders(string text) =>
+        text.EnumerateRunes().Any(static rune => rune.Value is (>= 0x202A and <= 0x202E) or (>= 0x2066 and <= 0x2069));
+}
