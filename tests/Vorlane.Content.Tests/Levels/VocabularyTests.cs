@@ -32,17 +32,20 @@ public class VocabularyTests
     [Fact]
     public void No_plural_of_an_offensive_word_slips_through()
     {
-        var plurals = ReviewedList("offensive.txt").SelectMany(word => new[] { word + "S", word + "ES" });
-        Assert.Equal(["ASSESS", "CRAPES", "SPICES", "SPIKES"], plurals.Intersect(ShippedData.BonusWords).Order());
+        var refusedFlagged = ReviewedList("flagged.txt").Except(HarmlessFlagged);
+        var plurals = ReviewedList("offensive.txt").Concat(refusedFlagged)
+            .SelectMany(word => new[] { word + "S", word + "ES", word.EndsWith('Y') ? word[..^1] + "IES" : word });
+        Assert.Equal(["ASSESS", "CRAPES", "POMES", "SPICES", "SPIKES"], plurals.Intersect(ShippedData.BonusWords).Order());
     }
 
     /// <summary>The copy of the flagged words is made with the data, so that this needs no network.</summary>
     [Fact]
     public void A_word_that_the_profanity_list_flags_is_accepted_only_when_reviewed_as_harmless()
     {
-        var harmless = Lines("flagged-harmless.txt").Select(line => line.Split(' ')[0]);
-        Assert.Equal(harmless.Order(), ReviewedList("flagged.txt").Intersect(ShippedData.BonusWords).Order());
+        Assert.Equal(HarmlessFlagged.Order(), ReviewedList("flagged.txt").Intersect(ShippedData.BonusWords).Order());
     }
+
+    private static IEnumerable<string> HarmlessFlagged => Lines("flagged-harmless.txt").Select(line => line.Split(' ')[0]);
 
     private static IEnumerable<string> ReviewedList(string name) => Lines(name).SelectMany(line => line.Split(' '));
 

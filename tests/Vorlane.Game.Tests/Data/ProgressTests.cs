@@ -77,6 +77,20 @@ public sealed class ProgressTests : IDisposable
     }
 
     [Fact]
+    public void CompletingAReplayLeadsToTheLevelAfterItWhileTheLevelInProgressWaits()
+    {
+        Complete(levels: 3);
+        Reveal(OpenLevel());
+        Reveal(Model.GetLevelData(0, 0, 1)!);
+        Model.CompleteLevel(Model.GetLevelData(0, 0, 0)!);
+        EndFrame();
+
+        Assert.Equal(((2, 1), 2), (Shown(OpenLevel()), Model.GetCurrentNormalLevelNumber()));
+        _run.KillAndRelaunch();
+        Assert.Equal((4, 1), Shown(OpenLevel()));
+    }
+
+    [Fact]
     public void ProgressInALevelJustCompletedIsRestored()
     {
         Complete(levels: 2);

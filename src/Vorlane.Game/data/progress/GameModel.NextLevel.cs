@@ -19,12 +19,14 @@ public sealed partial class GameModel
     private int BeyondLastLevel => _cfg.TotalLevelNumber + 1;
 
     /// <summary>
-    /// Chooses the next level: the one being played or, if that is completed, the one after it. A replay with progress leads
-    /// back to the level in progress ahead of it.
+    /// Chooses the level that PLAY opens at launch: the one being played or, if that is completed, the one after it. A replay
+    /// with progress leads back to the level in progress ahead of it.
     /// </summary>
-    public void SetNextLevelIndices()
+    public void SetNextLevelIndices() => SetNextAfter(_normalFile.InProgress ?? _normalFile.Current);
+
+    /// <summary>Chooses the next level after this record's: its own level, or, if that is completed, the one after it.</summary>
+    private void SetNextAfter(LevelSaveData? playing)
     {
-        var playing = _normalFile.InProgress ?? _normalFile.Current;
         if (playing is not { } record || _cfg.LevelNumbered(record.levelNumber) is not { } level)
         {
             Run.Log.Info($"关卡调试————决定关号：旧逻辑：{HighestLevelNumber}");

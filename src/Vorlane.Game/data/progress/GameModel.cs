@@ -87,7 +87,8 @@ public sealed partial class GameModel
         file.MakeCurrent(new LevelSaveData(level.levelData) { completed = true });
         if (!file.IsDaily)
         {
-            SetNextLevelIndices();
+            // The level after the completed one, even with a level in progress ahead of a replay.
+            SetNextAfter(file.Current);
         }
 
         SaveProgress();
