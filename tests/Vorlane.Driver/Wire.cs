@@ -1,22 +1,48 @@
 using System.Collections.Concurrent;
+using System.Net;
+using System.Net.Mime;
+using System.Text;
 
 namespace Vorlane.Driver;
 
-/// <summary>Stands between a game and its web service: it counts the status requests, and it can be cut.</summary>
+/// <summary>Stands between a game and its web service: it counts the status requests, and it can be cut or lag.</summary>
 public sealed class Wire : DelegatingHandler
 {
+    private const string StatusPath = "/championship/userchampioninfo";
+
     private readonly ConcurrentQueue<string> _paths = new();
+    private int _laggingAnswers;
 
     public Wire(GameDriver game) : base(game.Platform.Web.Handler) => game.Platform.Web.Handler = this;
 
     public bool IsCut { get; set; }
 
+    /// <summary>How many status requests are still answered as by a service whose clock is behind: that no tournament runs.</summary>
+    public int LaggingAnswers
+    {
+        get => Math.Max(0, Volatile.Read(ref _laggingAnswers));
+        set => Volatile.Write(ref _laggingAnswers, value);
+    }
+
     /// <summary>The requests for the player's tournament status, without the leaderboard.</summary>
-    public int StatusRequests => _paths.Count(static path => path.EndsWith("/championship/userchampioninfo", StringComparison.Ordinal));
+    public int StatusRequests => _paths.Count(static path => path.EndsWith(StatusPath, StringComparison.Ordinal));
 
     protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken)
     {
-        _paths.Enqueue(request.RequestUri?.AbsolutePath ?? "");
-        return IsCut ? throw new HttpRequestException("The wire is cut.") : base.SendAsync(request, cancellationToken);
+        var path = request.RequestUri?.AbsolutePath ?? "";
+        _paths.Enqueue(path);
+        if (IsCut)
+        {
+            throw new HttpRequestException("The wire is cut.");
+        }
+
+        return path.EndsWith(StatusPath, StringComparison.Ordinal) && Interlocked.Decrement(ref _laggingAnswers) >= 0
+            ? Task.FromResult(NoTournament())
+            : base.SendAsync(request, cancellationToken);
     }
+
+    private static HttpResponseMessage NoTournament() => new(HttpStatusCode.OK)
+    {
+        Content = new StringContent("""{"result":true,"countdown":0}""", Encoding.UTF8, MediaTypeNames.Application.Json),
+    };
 }

@@ -34,6 +34,22 @@ public sealed class EntryButtonTests
         Assert.Equal(3, wire.StatusRequests);
     }
 
+    [Fact]
+    public void AServiceWhoseClockIsBehindIsAskedAgainShortlyUntilItAgreesThatTheTournamentHasBegun()
+    {
+        using var game = GameDriver.Launch(new LaunchOptions { AtLevel = 24, Clock = new VirtualClock(new DateTime(2026, 6, 13, 1, 59, 50)) });
+        using var wire = new Wire(game) { LaggingAnswers = 2 };
+
+        WaitUntil(game, new DateTime(2026, 6, 13, 2, 0, 8));
+        Assert.Equal(("Result", 2), (game.TextOf("txtCountDown"), wire.StatusRequests));
+
+        WaitUntil(game, new DateTime(2026, 6, 13, 2, 0, 13));
+        Assert.Matches("^51:59:4.$", game.TextOf("txtCountDown"));
+
+        WaitUntil(game, new DateTime(2026, 6, 13, 2, 10, 0));
+        Assert.Equal(3, wire.StatusRequests);
+    }
+
     private static void WaitUntil(GameDriver game, DateTime local) =>
         game.Wait((float)(local - game.Clock.GetLocalNow().DateTime).TotalSeconds);
 }
