@@ -11,18 +11,16 @@ public sealed class Wire : DelegatingHandler
     private const string StatusPath = "/championship/userchampioninfo";
 
     private readonly ConcurrentQueue<string> _paths = new();
-    private int _laggingAnswers;
 
     public Wire(GameDriver game) : base(game.Platform.Web.Handler) => game.Platform.Web.Handler = this;
 
     public bool IsCut { get; set; }
 
-    /// <summary>How many status requests are still answered as by a service whose clock is behind: that no tournament runs.</summary>
-    public int LaggingAnswers
-    {
-        get => Math.Max(0, Volatile.Read(ref _laggingAnswers));
-        set => Volatile.Write(ref _laggingAnswers, value);
-    }
+    /// <summary>
+    /// The countdowns with which the next status requests are answered, one each, as by a service whose clock is behind; 0 says
+    /// that no tournament runs.
+    /// </summary>
+    public ConcurrentQueue<int> LaggingCountdowns { get; } = new();
 
     /// <summary>The requests for the player's tournament status, without the leaderboard.</summary>
     public int StatusRequests => _paths.Count(static path => path.EndsWith(StatusPath, StringComparison.Ordinal));
@@ -36,13 +34,13 @@ public sealed class Wire : DelegatingHandler
             throw new HttpRequestException("The wire is cut.");
         }
 
-        return path.EndsWith(StatusPath, StringComparison.Ordinal) && Interlocked.Decrement(ref _laggingAnswers) >= 0
-            ? Task.FromResult(NoTournament())
+        return path.EndsWith(StatusPath, StringComparison.Ordinal) && LaggingCountdowns.TryDequeue(out var countdown)
+            ? Task.FromResult(Answer(countdown))
             : base.SendAsync(request, cancellationToken);
     }
 
-    private static HttpResponseMessage NoTournament() => new(HttpStatusCode.OK)
+    private static HttpResponseMessage Answer(int countdown) => new(HttpStatusCode.OK)
     {
-        Content = new StringContent("""{"result":true,"countdown":0}""", Encoding.UTF8, MediaTypeNames.Application.Json),
+        Content = new StringContent($$"""{"result":true,"countdown":{{countdown}}}""", Encoding.UTF8, MediaTypeNames.Application.Json),
     };
 }
