@@ -40,9 +40,10 @@ public sealed class EventsHubTests
         Assert.Matches("^TOURNAMENT End in 51:59:..;.*;JIGSAW VORLANE Start in 51:59:..$", DescribeAll(game));
     }
 
-    // The clocks go back an hour in the night after the first Saturday, and forward in the night after the second.
+    // The clocks go back an hour in the night after the first Saturday (at 02:00 summer time), and forward in the night
+    // after the second.
     [Theory]
-    [InlineData("2026-10-24T12:00", "2026-10-25T01:00Z", "2026-10-26T05:00Z")]
+    [InlineData("2026-10-24T12:00", "2026-10-25T00:00Z", "2026-10-26T05:00Z")]
     [InlineData("2026-03-28T12:00", "2026-03-29T01:00Z", "2026-03-30T04:00Z")]
     public void AcrossAChangeOfTheClocksEveryCountdownShowsTheTrueTimeLeft(string saturdayNoon, string change, string end)
     {

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vorlane.Driver;
 
 namespace Vorlane.Game.Tests.Play;
@@ -41,6 +42,32 @@ public sealed class HintTests
         Assert.InRange(game.ShownLetters, 3, GameDefine.MULTI_HINT_MAX_CNT);
         Assert.Equal("150", game.TextOf("btnMultiHint/txtCost"));
         Assert.False(game.IsShown("txtSaleTime") || game.Run.Prefs.HasKey(PrefsKey.MULTI_HINT_EXPIRE_TIME));
+    }
+
+    // Won a quarter of an hour before the clocks go back an hour, at 02:00 summer time, and before they go forward.
+    [Theory]
+    [InlineData("2026-10-25T00:30", "2026-10-24T23:45Z")]
+    [InlineData("2026-03-29T00:30", "2026-03-29T00:45Z")]
+    public void A_sale_across_a_change_of_the_clocks_lasts_its_half_hour(string night, string won)
+    {
+        using var game = GameDriver.Launch(new LaunchOptions
+        {
+            AtLevel = PlainLevel,
+            Clock = new VirtualClock(DateTime.Parse(night, CultureInfo.InvariantCulture), Zones.WithSummerTime),
+        });
+        game.StartLevel();
+        game.Clock.Advance(DateTimeOffset.Parse(won, CultureInfo.InvariantCulture) - game.Clock.GetUtcNow());
+        CharModel.Inst.SetItemSale(ItemType.MULTI_HINT, duration: 30);
+
+        game.Clock.Advance(TimeSpan.FromMinutes(20));
+        game.Wait(seconds: 1.5f);
+        Assert.Matches("^(10:00|09:5.)$", game.TextOf("btnMultiHint/txtSaleTime"));
+        Assert.Equal("75", game.TextOf("btnMultiHint/txtCost"));
+
+        game.Clock.Advance(TimeSpan.FromMinutes(10));
+        game.Wait(seconds: 1.5f);
+        Assert.False(game.IsShown("btnMultiHint/txtSaleTime"));
+        Assert.Equal("150", game.TextOf("btnMultiHint/txtCost"));
     }
 
     [Fact]

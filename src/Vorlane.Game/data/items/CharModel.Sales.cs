@@ -8,14 +8,18 @@ public sealed partial class CharModel
     public void SetItemSale(ItemType itemType, int duration)
     {
         var key = SaleKeyOf(itemType);
-        var end = TimeTool.GetUtcSecond() + (duration * TimeTool.MINUTE_SECOND);
+        // Reckoned in true time, so that a sale that runs across a change of the clocks still lasts as long.
+        var end = TimeTool.StampOf(Run.Clock.Provider.GetUtcNow() + TimeSpan.FromMinutes(duration));
         _dicItemSaleExpireTime[itemType] = end;
         Run.Prefs.SetInt(key, end);
         Message.Send(MsgType.ITEM_SALE_UPDATE, itemType);
     }
 
     public bool IsItemInSale(ItemType itemType) =>
-        _dicItemSaleExpireTime.TryGetValue(itemType, out var end) && TimeTool.GetUtcSecond() < end;
+        _dicItemSaleExpireTime.TryGetValue(itemType, out var end) && SaleSecondsLeft(end) > 0;
+
+    /// <summary>The true seconds left until a sale's end; 0 once it is over.</summary>
+    public static int SaleSecondsLeft(int end) => (int)Math.Max(TimeTool.TimeUntilStamp(end).TotalSeconds, 0);
 
     /// <summary>The sale's end in Unix seconds, or 0. A sale that is over is reported once more, then forgotten.</summary>
     public int GetItemSaleExpireTime(ItemType itemType)

@@ -13,6 +13,14 @@ public sealed partial class TournamentController
     /// </summary>
     private static readonly TimeSpan EndsApart = TimeSpan.FromSeconds(3);
 
+    /// <summary>
+    /// How soon a service that still answers as before the change is asked again, and for how long after the change: its
+    /// clock may be a little behind the computer's.
+    /// </summary>
+    private static readonly TimeSpan LagRetryInterval = TimeSpan.FromSeconds(5);
+
+    private static readonly TimeSpan LagTolerated = TimeSpan.FromMinutes(1);
+
     // The owner of the watch's timer, which must outlive the countdown's.
     private readonly object _watch = new();
 
@@ -24,6 +32,9 @@ public sealed partial class TournamentController
     // Whether the window has opened or closed since the service last answered.
     private bool _owesAnswer;
 
+    // Whether the service's last answer said otherwise than the clock.
+    private bool _answerLags;
+
     /// <summary>Whether the status was asked for within the last minute, by any screen.</summary>
     public bool AskedLately => Now - _lastAsked < RetryInterval;
 
@@ -31,6 +42,10 @@ public sealed partial class TournamentController
     private bool AskedJustNow => Now - _lastAskedByWatch < EndsApart;
 
     private static DateTimeOffset Now => Run.Clock.Provider.GetUtcNow();
+
+    private bool LagIsTolerated => Now - _lastChange < LagTolerated;
+
+    private TimeSpan PaceOfWatch => _answerLags && LagIsTolerated ? LagRetryInterval : RetryInterval;
 
     /// <summary>What the countdown shows now: the true time left, whatever the frames or the computer's sleep did meanwhile.</summary>
     private int SecondsLeft => (int)Math.Max(0, TimeTool.TimeUntil(_endsAt).TotalSeconds);
@@ -46,11 +61,11 @@ public sealed partial class TournamentController
         var change = TournamentModel.Inst.LastChange();
         if (change != _lastChange)
         {
-            (_lastChange, _owesAnswer) = (change, true);
+            (_lastChange, _owesAnswer, _answerLags) = (change, true, false);
         }
 
         // A request that another screen sent since the change counts, and so does its answer.
-        if (_owesAnswer && Active && (_lastAsked < _lastChange || !AskedLately))
+        if (_owesAnswer && Active && (_lastAsked < _lastChange || Now - _lastAsked >= PaceOfWatch))
         {
             _lastAskedByWatch = Now;
             RequestTournamentStatus(haveDetails: false);
@@ -63,6 +78,7 @@ public sealed partial class TournamentController
     private void NoteAnswered(DateTimeOffset sentAt, int countdown)
     {
         _endsAt = Now + TimeSpan.FromSeconds(countdown);
-        _owesAnswer &= sentAt < _lastChange;
+        _answerLags = countdown > 0 != TournamentModel.Inst.IsOpen();
+        _owesAnswer &= sentAt < _lastChange || (_answerLags && LagIsTolerated);
     }
 }

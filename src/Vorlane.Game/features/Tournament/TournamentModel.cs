@@ -18,6 +18,9 @@ public sealed class TournamentModel
     /// <summary>Monday 06:00: today's for the whole of a Monday, otherwise the next.</summary>
     public DateTime EndTime() => Coming(DayOfWeek.Monday).AddHours(EndHour);
 
+    /// <summary>Whether, by the clock, the window opened last rather than closed.</summary>
+    public bool IsOpen() => Latest(DayOfWeek.Saturday, StartHour) > Latest(DayOfWeek.Monday, EndHour);
+
     /// <summary>The latest moment, up to now, at which the window opened or closed.</summary>
     public DateTimeOffset LastChange()
     {

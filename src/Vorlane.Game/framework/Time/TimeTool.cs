@@ -37,6 +37,12 @@ public static class TimeTool
     public static TimeSpan TimeUntil(DateTimeOffset moment) =>
         TimeSpan.FromSeconds(Math.Ceiling((moment - Run.Clock.Provider.GetUtcNow()).TotalSeconds));
 
+    /// <summary>The time stamp of the local date and time at that moment.</summary>
+    public static int StampOf(DateTimeOffset moment) => GetUtcSecond(TimeZoneInfo.ConvertTime(moment, Run.Clock.Zone).DateTime);
+
+    /// <summary>The true time from now until the local clock reads that time stamp, as <see cref="TimeUntil"/> counts it.</summary>
+    public static TimeSpan TimeUntilStamp(int stamp) => TimeUntil(MomentOf(GetDatetimeFromUtcsecond(stamp)));
+
     public static bool IsSameDay(DateTime dt1, DateTime dt2) => dt1.Date == dt2.Date;
 
     /// <param name="timeText">A format whose {0} takes the minutes and whose {1} the seconds, each of two digits or more.</param>

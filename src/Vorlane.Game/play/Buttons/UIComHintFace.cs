@@ -29,7 +29,7 @@ public sealed partial class UIComHintFace
         _saleTimer?.Stop();
 
         // Asking for the end of a sale that is over also makes the model forget it.
-        var secondsLeft = CharModel.Inst.GetItemSaleExpireTime(Kind.Type) - TimeTool.GetUtcSecond();
+        var secondsLeft = CharModel.SaleSecondsLeft(CharModel.Inst.GetItemSaleExpireTime(Kind.Type));
         ctrlSale.Select(secondsLeft > 0);
         if (secondsLeft > 0)
         {
