@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 
 namespace Vorlane;
@@ -18,10 +19,14 @@ internal static class UnseenText
         or (>= 0xFE00 and <= 0xFE0F) or (>= 0xFFF0 and <= 0xFFF8) or (>= 0x1BCA0 and <= 0x1BCA3)
         or (>= 0x1D173 and <= 0x1D17A) or (>= 0xE0000 and <= 0xE0FFF);
 
-    /// <summary>Whether a text has characters but none that shows: only spaces, controls, ignorable or blank signs.</summary>
+    /// <summary>
+    /// Whether a text has characters but none that shows: only spaces, controls, ignorable or blank signs, and accents,
+    /// which with no letter to sit on take no room and show as a speck.
+    /// </summary>
     public static bool LooksBlank(string text) =>
         text.Length > 0 && text.EnumerateRunes().All(static rune =>
-            Rune.IsWhiteSpace(rune) || Rune.IsControl(rune) || IsIgnorable(rune.Value) || rune.Value == BrailleBlank);
+            Rune.IsWhiteSpace(rune) || Rune.IsControl(rune) || IsIgnorable(rune.Value) || rune.Value == BrailleBlank
+            || Rune.GetUnicodeCategory(rune) is UnicodeCategory.NonSpacingMark or UnicodeCategory.EnclosingMark);
 
     /// <summary>Whether a text holds a mark that embeds, overrides or isolates a direction, which draws what follows backwards.</summary>
     public static bool Reorders(string text) =>

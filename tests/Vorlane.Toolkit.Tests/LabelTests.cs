@@ -1,4 +1,5 @@
 using SkiaSharp;
+using Vorlane.Engine;
 
 namespace Vorlane.Toolkit.Tests;
 
@@ -76,6 +77,20 @@ public class LabelTests
         {
             Assert.Equal(("Fredoka", 0), (glyph.Face?.FamilyName, glyph.Id));
         }
+    }
+
+    [Fact]
+    public void TextInTheGameFontsOwnLettersLoadsNoOtherFont()
+    {
+        using var bench = new Workbench();
+        var label = bench.Show("<label name='label' size='900,240' />").Part<Label>("label");
+
+        // Without the wider font on disk, any reach for it fails the layout.
+        File.Delete(Run.Resources.PathOf("Fonts/MPLUSRounded1c-Black.ttf"));
+        label.Text = "Complete your current level\nto enter the leaderboard! Zoë…";
+
+        Assert.Null(Record.Exception(() => bench.Paint()));
+        Assert.False(label.IsCut);
     }
 
     [Fact]

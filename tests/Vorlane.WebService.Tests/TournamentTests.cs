@@ -113,6 +113,7 @@ public sealed class TournamentTests : ServiceTest
     [InlineData("Şükrü Łucja Jiří Ελένη")]
     [InlineData("Дмитрий 山田さくら 🦊🏳️‍🌈")]
     [InlineData(" Ann\u200Ba\u200F ")]
+    [InlineData("Zoe\u0308 \u0915\u094D\u200D\u0937 \u0915\u094D\u200C\u0937 \U0001F469\u200D\U0001F4BB")]
     public async Task A_nickname_comes_back_as_it_was_typed(string name)
     {
         await Send(Request.Score("ann", 1));

@@ -50,7 +50,8 @@ internal sealed class Typeface : IDisposable
     {
         if (!_glyphs.TryGetValue(codePoint, out var glyph))
         {
-            glyph = _glyphs[codePoint] = UnseenText.IsIgnorable(codePoint) ? default
+            // A line break is no glyph of any font; asking the others for it would load them for every text of two lines.
+            glyph = _glyphs[codePoint] = codePoint == '\n' || UnseenText.IsIgnorable(codePoint) ? default
                 : (Has(codePoint) ? this : _standIn?.Invoke(codePoint) ?? this).Measure(codePoint);
         }
 
