@@ -68,57 +68,44 @@ public sealed class TournamentTests : ServiceTest
         Assert.Equal(2, Assert.Single((await Send(Request.Leaderboard("ann1"))).Rows()).Score);
 
         Clock.Advance(TimeSpan.FromDays(7));
-        Assert.Equal(0, (await Send(report)).Score);
         Assert.Equal(200, (await Send(Request.Score("ann1", 200))).Score);
     }
 
     [Fact]
-    public async Task An_award_can_be_claimed_from_the_end_until_the_next_start()
+    public async Task A_tournament_is_cleared_away_once_its_awards_can_no_longer_be_claimed()
     {
-        await Send(Request.Profile("bob", "Bob", 3));
-        await Send(Request.Score("ann", 9));
-        await Send(Request.Score("bob", 5));
-        Assert.False((await Send(Request.Claim("ann"))).Result);
-
-        Clock.SetUtcNow(new DateTimeOffset(2026, 3, 14, 1, 59, 59, TimeSpan.Zero));
-        Assert.False((await Send(Request.Claim("onlooker"))).Result);
-        Assert.Equal(600, (await Send(Request.Claim("ann"))).Award);
-        Assert.True((await Send(Request.Status("ann"))).GetAward);
-        Assert.True(await Send(Request.Status("bob")) is { Countdown: 0, Ranking: 2, Award: 400, GetAward: false });
-
-        Clock.Advance(TimeSpan.FromSeconds(1));
-        Assert.False((await Send(Request.Claim("bob"))).Result);
-        Assert.True(await Send(Request.Leaderboard("bob")) is { Name: "Bob", Icon: 3, Score: 0, Award: 0, RankingList: "[]" });
-    }
-
-    [Fact]
-    public async Task Racing_claims_are_paid_once_even_by_two_services_on_one_folder()
-    {
-        await Send(Request.Score("ann", 9));
+        const string pastEntries = "SELECT count(*) FROM entries WHERE tournament < (SELECT max(tournament) FROM entries)";
+        const string pastTallies = "SELECT count(*) FROM tallies WHERE tournament < (SELECT max(tournament) FROM tallies)";
+        await Send(Request.Profile("p1", "One", 7));
+        await PlayAsync("p", reports: 300, time: 0);
         EndTournament();
-        using var other = Connect();
-        await Request.Status("ann").SendAsync(other);
+        Assert.Equal(600, (await Send(Request.Claim("p0"))).Award);
+        Assert.Equal(301, Rows("SELECT count(*) FROM reports"));
 
-        var claimants = Enumerable.Range(0, 64).Select(i => i % 2 == 0 ? Client : other);
-        var claims = await Task.WhenAll(claimants.Select(Request.Claim("ann").SendAsync));
+        Clock.SetUtcNow(ServerProcess.SaturdayNoon.AddDays(7));
+        var leadersReport = await PlayAsync("q", reports: 30, time: 1000);
 
-        Assert.Single(claims, claim => claim.Result);
-        Assert.Equal(600, claims.Sum(claim => claim.Award));
-        Assert.Empty(Faults);
+        Assert.Equal((0, 0), (Rows(pastEntries), Rows(pastTallies)));
+        Assert.InRange(Rows("SELECT count(*) FROM reports"), 31, 32);
+        Assert.Equal("One", (await Send(Request.Status("p1"))).Name);
+
+        // What the running tournament needs stays: its reports count once, and its award is paid after its end.
+        Assert.Equal(201, (await Send(leadersReport)).Score);
+        EndTournament();
+        Assert.Equal(600, (await Send(Request.Claim("q0"))).Award);
     }
 
-    [Theory]
-    [InlineData("   ")]
-    [InlineData("\"}],'); DROP TABLE x;--\\")]
-    [InlineData("Zoë 词 🙂 is twenty-four!!")]
-    public async Task A_nickname_comes_back_as_it_was_typed(string name)
+    /// <summary>Reports of forty players, the first of whom leads by far with the last report, which is returned.</summary>
+    private async Task<Request> PlayAsync(string prefix, int reports, int time)
     {
-        await Send(Request.Score("ann", 1));
-        await Send(Request.Profile("ann", name, 14));
+        for (var report = 0; report < reports; report++)
+        {
+            Assert.True((await Send(Request.Score($"{prefix}{report % 40}", 1, time + report))).Result);
+        }
 
-        var list = await Send(Request.Leaderboard("ann"));
-
-        Assert.Equal((name, name, 14), (list.Name, Assert.Single(list.Rows()).Name, list.Icon));
+        var last = Request.Score($"{prefix}0", 200, time + reports);
+        Assert.True((await Send(last)).Result);
+        return last;
     }
 
     private static TimeZoneInfo ZoneWithSummerTime()

@@ -15,6 +15,8 @@ internal sealed class TournamentEndpoints(Database database, ServiceOptions opti
     private const int MaxNameLength = 24;
     private const int LastIcon = 14;
 
+    private readonly PastTournaments _past = new();
+
     public Task<ServiceReply> StatusAsync(Call call) => StatusAsync(call, withList: false);
 
     public Task<ServiceReply> StatusWithListAsync(Call call) => StatusAsync(call, withList: true);
@@ -34,6 +36,7 @@ internal sealed class TournamentEndpoints(Database database, ServiceOptions opti
             }
 
             var total = connection.AddScore(tournament, uid, badges, signature);
+            _past.ClearSome(connection, tournament);
             return Replies.Success(json => json.WriteNumber("score", total));
         });
     }
