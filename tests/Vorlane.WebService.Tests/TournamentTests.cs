@@ -83,14 +83,14 @@ public sealed class TournamentTests : ServiceTest
         Assert.Equal(301, Rows("SELECT count(*) FROM reports"));
 
         Clock.SetUtcNow(ServerProcess.SaturdayNoon.AddDays(7));
-        var leadersReport = await PlayAsync("q", reports: 30, time: 1000);
+        var leadersReport = await PlayAsync("q", reports: 60, time: 1000);
 
         Assert.Equal((0, 0), (Rows(pastEntries), Rows(pastTallies)));
-        Assert.InRange(Rows("SELECT count(*) FROM reports"), 31, 32);
+        Assert.InRange(Rows("SELECT count(*) FROM reports"), 61, 62);
         Assert.Equal("One", (await Send(Request.Status("p1"))).Name);
 
         // What the running tournament needs stays: its reports count once, and its award is paid after its end.
-        Assert.Equal(201, (await Send(leadersReport)).Score);
+        Assert.Equal(202, (await Send(leadersReport)).Score);
         EndTournament();
         Assert.Equal(600, (await Send(Request.Claim("q0"))).Award);
     }

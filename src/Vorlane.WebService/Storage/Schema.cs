@@ -8,6 +8,8 @@ internal static class Schema
         PRAGMA journal_mode = WAL;
         PRAGMA synchronous = NORMAL;
         PRAGMA wal_autocheckpoint = 0;
+        -- A burst of writes, such as the clearing of a past tournament, leaves a long log; it shrinks back to 32 MiB.
+        PRAGMA journal_size_limit = 33554432;
         PRAGMA cache_size = -32768;
         BEGIN IMMEDIATE;
 

@@ -8,8 +8,8 @@ namespace Vorlane.WebService.Tournaments;
 /// </summary>
 internal sealed class PastTournaments
 {
-    /// <summary>Rows cleared with each report, far more than the one that it adds.</summary>
-    private const int RowsPerReport = 100;
+    /// <summary>Rows cleared with each report: more than the two that it adds, and few enough to cost it little time.</summary>
+    private const int RowsPerReport = 10;
 
     private const string DeleteReportsSql = "DELETE FROM reports WHERE id IN (SELECT id FROM reports WHERE id < ?1 LIMIT ?2)";
 
