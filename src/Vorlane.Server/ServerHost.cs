@@ -37,7 +37,8 @@ public static class ServerHost
 
         // Behind an HTTPS proxy on the same machine, picture addresses must name the proxy, and requests are counted by the
         // address that the proxy names. Other senders of these headers are not believed.
-        const ForwardedHeaders proxied = ForwardedHeaders.XForwardedProto | ForwardedHeaders.XForwardedHost | ForwardedHeaders.XForwardedFor;
+        const ForwardedHeaders proxied =
+            ForwardedHeaders.XForwardedProto | ForwardedHeaders.XForwardedHost | ForwardedHeaders.XForwardedFor;
         app.UseForwardedHeaders(new ForwardedHeadersOptions { ForwardedHeaders = proxied });
         app.UseRateLimiter();
         app.Run(context => ServeAsync(service, context));

@@ -72,6 +72,55 @@ public sealed class TournamentTests : ServiceTest
     }
 
     [Fact]
+    public async Task An_award_can_be_claimed_from_the_end_until_the_next_start()
+    {
+        await Send(Request.Profile("bob", "Bob", 3));
+        await Send(Request.Score("ann", 9));
+        await Send(Request.Score("bob", 5));
+        Assert.False((await Send(Request.Claim("ann"))).Result);
+
+        Clock.SetUtcNow(new DateTimeOffset(2026, 3, 14, 1, 59, 59, TimeSpan.Zero));
+        Assert.False((await Send(Request.Claim("onlooker"))).Result);
+        Assert.Equal(600, (await Send(Request.Claim("ann"))).Award);
+        Assert.True((await Send(Request.Status("ann"))).GetAward);
+        Assert.True(await Send(Request.Status("bob")) is { Countdown: 0, Ranking: 2, Award: 400, GetAward: false });
+
+        Clock.Advance(TimeSpan.FromSeconds(1));
+        Assert.False((await Send(Request.Claim("bob"))).Result);
+        Assert.True(await Send(Request.Leaderboard("bob")) is { Name: "Bob", Icon: 3, Score: 0, Award: 0, RankingList: "[]" });
+    }
+
+    [Fact]
+    public async Task Racing_claims_are_paid_once_even_by_two_services_on_one_folder()
+    {
+        await Send(Request.Score("ann", 9));
+        EndTournament();
+        using var other = Connect();
+        await Request.Status("ann").SendAsync(other);
+
+        var claimants = Enumerable.Range(0, 64).Select(i => i % 2 == 0 ? Client : other);
+        var claims = await Task.WhenAll(claimants.Select(Request.Claim("ann").SendAsync));
+
+        Assert.Single(claims, claim => claim.Result);
+        Assert.Equal(600, claims.Sum(claim => claim.Award));
+        Assert.Empty(Faults);
+    }
+
+    [Theory]
+    [InlineData("   ")]
+    [InlineData("\"}],'); DROP TABLE x;--\\")]
+    [InlineData("Zoë 词 🙂 is twenty-four!!")]
+    public async Task A_nickname_comes_back_as_it_was_typed(string name)
+    {
+        await Send(Request.Score("ann", 1));
+        await Send(Request.Profile("ann", name, 14));
+
+        var list = await Send(Request.Leaderboard("ann"));
+
+        Assert.Equal((name, name, 14), (list.Name, Assert.Single(list.Rows()).Name, list.Icon));
+    }
+
+    [Fact]
     public async Task A_tournament_is_cleared_away_once_its_awards_can_no_longer_be_claimed()
     {
         const string pastEntries = "SELECT count(*) FROM entries WHERE tournament < (SELECT max(tournament) FROM entries)";
