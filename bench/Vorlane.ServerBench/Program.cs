@@ -28,9 +28,10 @@ internal static class Program
         var folder = Directory.CreateTempSubdirectory("vorlane-bench-");
         try
         {
-            return await (args is [YearOption] ? YearOfPlay.MeasureAsync(folder.FullName, Players) : MeasureAsync(folder.FullName))
-                ? 0
-                : 1;
+            var met = args is [YearOption]
+                ? await YearOfPlay.MeasureAsync(folder.FullName, Players)
+                : await MeasureAsync(folder.FullName);
+            return met ? 0 : 1;
         }
         finally
         {
@@ -62,7 +63,8 @@ internal static class Program
         met &= goal.Report($"The players while one more network sends {FloodPerSecond:N0} install reports a second", stormy);
         Console.WriteLine($"""
 
-            The flood: {floodSamples.Length:N0} reports in {floodElapsed.TotalSeconds:N1} s, {Goal.Count(floodSamples, 200):N0} taken, {Goal.Count(floodSamples, 429):N0} refused with 429, {Goal.Failures(floodSamples):N0} failed
+            flood     {floodSamples.Length,8:N0} install reports in {floodElapsed.TotalSeconds:N1} s
+                      {Goal.Count(floodSamples, 200),8:N0} taken, {Goal.Count(floodSamples, 429):N0} refused with 429, {Goal.Failures(floodSamples):N0} failed
             memory    {server.PeakMemory / 1e6,8:N0} MB at the server's peak
             The goal is {(met ? "met" : "MISSED")}.
             """);

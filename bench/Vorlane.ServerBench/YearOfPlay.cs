@@ -41,8 +41,9 @@ internal static class YearOfPlay
 
             clock.Advance(TimeSpan.FromDays(2));
             await SendAllAsync(client, uids.Take(Claimants).Select(Request.Claim));
-            largest = Math.Max(largest, BytesOf(dataFolder));
-            Console.WriteLine($"week {week + 1,2}: {BytesOf(dataFolder) / 1e6,7:N1} MB after {reports:N0} reports, {watch.Elapsed:mm\\:ss}");
+            var size = BytesOf(dataFolder);
+            largest = Math.Max(largest, size);
+            Console.WriteLine($"week {week + 1,2}: {size / 1e6,7:N1} MB after {reports:N0} reports, {watch.Elapsed:mm\\:ss}");
         }
 
         Console.WriteLine($"""

@@ -13,24 +13,30 @@ namespace Vorlane.Server;
 /// How many requests one network may send: so many on every path, and far fewer on the one that needs no key, which anybody
 /// can flood. A network is an IPv4 address, or the /64 prefix that an IPv6 host is given whole.
 /// </summary>
-internal static class RateLimits
+internal sealed class RateLimits
 {
     private const string Section = "RateLimit";
     private const int IPv6NetworkBytes = 8;
+    private const string RefusalText = "Too many requests from this network; wait a while.";
 
-    private static readonly Limit AllPathsDefault = new(Requests: 100, Seconds: 5);
-    private static readonly Limit InstallReportsDefault = new(Requests: 10, Seconds: 600);
+    private readonly Limit _allPaths;
+    private readonly Limit _installReports;
 
-    public static void Configure(RateLimiterOptions limiter, IConfiguration settings)
+    /// <summary>Reads the limits from the settings; throws <see cref="FormatException"/> for one that makes no sense.</summary>
+    public RateLimits(IConfiguration settings)
     {
-        var allPaths = Read(settings, "AllPaths", AllPathsDefault);
-        var installReports = Read(settings, "InstallReports", InstallReportsDefault);
+        _allPaths = Read(settings, "AllPaths", new Limit(Requests: 100, Seconds: 5));
+        _installReports = Read(settings, "InstallReports", new Limit(Requests: 10, Seconds: 600));
+    }
+
+    public void Configure(RateLimiterOptions limiter)
+    {
         // The stricter limit first: a report that it refuses then costs nothing of the other.
         limiter.GlobalLimiter = PartitionedRateLimiter.CreateChained(
             PartitionedRateLimiter.Create<HttpContext, string>(context => IsInstallReport(context)
-                ? installReports.Partition(NetworkOf(context))
+                ? _installReports.Partition(NetworkOf(context))
                 : RateLimitPartition.GetNoLimiter("other paths")),
-            PartitionedRateLimiter.Create<HttpContext, string>(context => allPaths.Partition(NetworkOf(context))));
+            PartitionedRateLimiter.Create<HttpContext, string>(context => _allPaths.Partition(NetworkOf(context))));
         limiter.RejectionStatusCode = StatusCodes.Status429TooManyRequests;
         limiter.OnRejected = (rejection, cancellation) =>
         {
@@ -40,7 +46,7 @@ internal static class RateLimits
                 rejection.HttpContext.Response.Headers.RetryAfter = seconds.ToString(CultureInfo.InvariantCulture);
             }
 
-            var refusal = ServiceReply.Refusal(HttpStatusCode.TooManyRequests, "Too many requests from this network; wait a while.");
+            var refusal = ServiceReply.Refusal(HttpStatusCode.TooManyRequests, RefusalText);
             return new ValueTask(ServerHost.WriteAsync(rejection.HttpContext.Response, refusal, cancellation));
         };
     }

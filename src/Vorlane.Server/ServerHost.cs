@@ -30,7 +30,8 @@ public static class ServerHost
             kestrel.Configure(builder.Configuration.GetSection("Kestrel"));
         });
         builder.Services.AddSingleton(services => CreateService(options, services.GetRequiredService<ILogger<GameService>>()));
-        builder.Services.AddRateLimiter(limiter => RateLimits.Configure(limiter, builder.Configuration));
+        var limits = new RateLimits(builder.Configuration);
+        builder.Services.AddRateLimiter(limits.Configure);
 
         var app = builder.Build();
         var service = app.Services.GetRequiredService<GameService>();

@@ -20,7 +20,8 @@ internal sealed class InstallReports(Database database)
             AND id <= (SELECT id FROM installs WHERE source = ?1 ORDER BY id DESC LIMIT 1 OFFSET ?2)
         """;
 
-    private const string TrimTableSql = "DELETE FROM installs WHERE id <= (SELECT id FROM installs ORDER BY id DESC LIMIT 1 OFFSET ?1)";
+    private const string TrimTableSql =
+        "DELETE FROM installs WHERE id <= (SELECT id FROM installs ORDER BY id DESC LIMIT 1 OFFSET ?1)";
 
     public Task<ServiceReply> RecordAsync(Call call)
     {
@@ -29,7 +30,8 @@ internal sealed class InstallReports(Database database)
         var referrer = Field(form, "referrer");
         return database.WriteAsync(connection =>
         {
-            connection.Execute("INSERT INTO installs (package, referrer, source) VALUES (?1, ?2, ?3)", package, referrer, call.Client);
+            const string insertSql = "INSERT INTO installs (package, referrer, source) VALUES (?1, ?2, ?3)";
+            connection.Execute(insertSql, package, referrer, call.Client);
             connection.Execute(TrimNetworkSql, call.Client, ReportsKeptPerNetwork);
             connection.Execute(TrimTableSql, ReportsKept);
             return Replies.Success();

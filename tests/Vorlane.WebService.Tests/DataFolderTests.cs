@@ -140,7 +140,8 @@ public sealed class DataFolderTests : ServiceTest
     private static async Task ReportInstallAsync(GameService service, string network, string referrer)
     {
         var form = new MemoryStream(Encoding.UTF8.GetBytes($"packagename=vorlane&referrer={Uri.EscapeDataString(referrer)}"));
-        var request = new ServiceRequest("POST", "http://game.invalid", "/" + GameService.InstallReportPath, form) { Client = network };
+        var path = "/" + GameService.InstallReportPath;
+        var request = new ServiceRequest("POST", "http://game.invalid", path, form) { Client = network };
         Assert.Equal(HttpStatusCode.OK, (await service.HandleAsync(request, CancellationToken.None)).Status);
     }
 

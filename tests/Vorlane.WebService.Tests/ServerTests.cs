@@ -101,6 +101,17 @@ public sealed class ServerTests : ServiceTest
     }
 
     [Fact]
+    public async Task The_server_does_not_start_with_a_limit_that_makes_no_sense()
+    {
+        using var server = new ServerProcess(typeof(ServerProgram), Options.DataFolder, Request.Key, "--RateLimit:AllPaths:Seconds=0");
+
+        var (code, errors) = await server.ExitAsync();
+
+        Assert.Equal(1, code);
+        Assert.Contains("RateLimit:AllPaths:Seconds", errors);
+    }
+
+    [Fact]
     public async Task Acknowledged_scores_survive_a_kill_in_the_midst_of_reports()
     {
         const int reportsBeforeKill = 150;
@@ -160,7 +171,8 @@ public sealed class ServerTests : ServiceTest
 
     private async Task<WebApplication> StartAsync(params string[] settings)
     {
-        var server = ServerHost.Build(Options, ["--urls", "http://127.0.0.1:0", "--Logging:LogLevel:Default=Warning", .. settings]);
+        string[] arguments = ["--urls", "http://127.0.0.1:0", "--Logging:LogLevel:Default=Warning", .. settings];
+        var server = ServerHost.Build(Options, arguments);
         await server.StartAsync();
         return server;
     }
