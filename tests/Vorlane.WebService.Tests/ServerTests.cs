@@ -80,6 +80,17 @@ public sealed class ServerTests : ServiceTest
 
         statuses = [.. await StatusesAsync(second, report, 3), .. await StatusesAsync(second, Request.Status("bob"), 4)];
         Assert.Equal([200, 200, 429, 200, 200, 200, 200], statuses);
+
+        // An IPv6 host has a /64 of its own to choose addresses from.
+        using var host = Through(server, "2001:db8:1:2::7");
+        using var sameHost = Through(server, "2001:db8:1:2:ffff::8");
+        using var neighbour = Through(server, "2001:db8:1:3::7");
+        statuses =
+        [
+            .. await StatusesAsync(host, Request.Status("cy"), 6), .. await StatusesAsync(sameHost, Request.Status("cy"), 1),
+            .. await StatusesAsync(neighbour, report, 1),
+        ];
+        Assert.Equal([200, 200, 200, 200, 200, 200, 429, 200], statuses);
         await server.DisposeAsync();
         Assert.Equal(2, Rows("SELECT count(*) FROM installs WHERE source = '203.0.113.2'"));
 
