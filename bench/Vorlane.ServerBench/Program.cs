@@ -61,10 +61,11 @@ internal static class Program
         var goal = new Goal(MeasuredSeconds, RequestsPerSecond);
         var met = goal.Report($"The players alone, from {PlayerNetworks} networks", calm);
         met &= goal.Report($"The players while one more network sends {FloodPerSecond:N0} install reports a second", stormy);
+        var (taken, refused, lost) = (Goal.Count(floodSamples, 200), Goal.Count(floodSamples, 429), Goal.Failures(floodSamples));
         Console.WriteLine($"""
 
             flood     {floodSamples.Length,8:N0} install reports in {floodElapsed.TotalSeconds:N1} s
-                      {Goal.Count(floodSamples, 200),8:N0} taken, {Goal.Count(floodSamples, 429):N0} refused with 429, {Goal.Failures(floodSamples):N0} failed
+                      {taken,8:N0} taken, {refused:N0} refused with 429, {lost:N0} failed
             memory    {server.PeakMemory / 1e6,8:N0} MB at the server's peak
             The goal is {(met ? "met" : "MISSED")}.
             """);

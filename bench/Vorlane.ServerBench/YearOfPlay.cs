@@ -5,15 +5,16 @@ using Vorlane.WebService;
 namespace Vorlane.ServerBench;
 
 /// <summary>
-/// A year of weekly tournaments in virtual time, through the service in process: every player reports some levels each
-/// weekend and the leaders collect their awards. The database must stay the size of about two weeks of play.
+/// A year of weekly tournaments in virtual time, through the service in process: every player reports a level each weekend,
+/// and a hundred players claim after it. The database must stay the size that it reached in the first weeks.
 /// </summary>
 internal static class YearOfPlay
 {
     private const int Weeks = 52;
     private const int ReportsPerPlayer = 1;
     private const int Claimants = 100;
-    private const long GoalBytes = 1L << 30;
+    private const int WeeksToSettle = 4;
+    private const double GoalGrowth = 1.1;
 
     public static async Task<bool> MeasureAsync(string dataFolder, int players)
     {
@@ -26,10 +27,10 @@ internal static class YearOfPlay
         var uids = Enumerable.Range(0, players).Select(Traffic.Uid).ToArray();
         await SendAllAsync(client, uids.Select(uid => Request.Profile(uid, $"Player {random.Next(players)}", random.Next(15))));
 
-        Console.WriteLine($"A year of {players:N0} players, each reporting {ReportsPerPlayer} levels a weekend:");
+        Console.WriteLine($"A year of {players:N0} players, with {ReportsPerPlayer} report each a weekend:");
         var watch = Stopwatch.StartNew();
         var reports = 0;
-        var largest = 0L;
+        var sizes = new List<long>();
         for (var week = 0; week < Weeks; week++)
         {
             clock.SetUtcNow(ServerProcess.SaturdayNoon.AddDays(7 * week));
@@ -42,15 +43,16 @@ internal static class YearOfPlay
             clock.Advance(TimeSpan.FromDays(2));
             await SendAllAsync(client, uids.Take(Claimants).Select(Request.Claim));
             var size = BytesOf(dataFolder);
-            largest = Math.Max(largest, size);
+            sizes.Add(size);
             Console.WriteLine($"week {week + 1,2}: {size / 1e6,7:N1} MB after {reports:N0} reports, {watch.Elapsed:mm\\:ss}");
         }
 
+        var (largest, goal) = (sizes.Max(), sizes.Take(WeeksToSettle).Max() * GoalGrowth);
         Console.WriteLine($"""
 
-            largest   {largest / 1e6,8:N1} MB       (goal: under {GoalBytes / 1e6:N0})
+            largest   {largest / 1e6,8:N1} MB       (goal: under {goal / 1e6:N1}, a tenth over the first weeks)
             """);
-        return largest < GoalBytes;
+        return largest < goal;
     }
 
     private static long BytesOf(string dataFolder) =>
