@@ -1,17 +1,26 @@
+using System.Net;
+
 namespace Vorlane.ServerBench;
 
-/// <summary>Measures a server process of its own over loopback, and exits with 1 when the goal is missed.</summary>
+/// <summary>
+/// Measures a server process of its own over loopback, first under the players' load alone and then while one network floods
+/// it with install reports, and exits with 1 when the goal is missed. With --year it measures the database after a year.
+/// </summary>
 internal static class Program
 {
+    private const string YearOption = "--year";
     private const int Players = 100_000;
     private const int RequestsPerSecond = 1000;
-    private const int GoalP99Milliseconds = 50;
+    private const int PlayerNetworks = 200;
+    private const int FloodPerSecond = 4500;
     private const int WarmUpSeconds = 5;
     private const int MeasuredSeconds = 30;
 
+    private static readonly IPAddress FloodNetwork = IPAddress.Parse("127.0.0.2");
+
     private static async Task<int> Main(string[] args)
     {
-        if (args is [ServerProcess.UrlsOption, _])
+        if (args is [ServerProcess.UrlsOption, ..])
         {
             return await ServerProcess.ServeOnSaturdayAsync(args);
         }
@@ -19,7 +28,10 @@ internal static class Program
         var folder = Directory.CreateTempSubdirectory("vorlane-bench-");
         try
         {
-            return await MeasureAsync(folder.FullName) ? 0 : 1;
+            var met = args is [YearOption]
+                ? await YearOfPlay.MeasureAsync(folder.FullName, Players)
+                : await MeasureAsync(folder.FullName);
+            return met ? 0 : 1;
         }
         finally
         {
@@ -33,40 +45,30 @@ internal static class Program
         var traffic = new Traffic(Players);
         await traffic.PopulateAsync(dataFolder);
 
-        Console.WriteLine($"Warming up for {WarmUpSeconds} s, then measuring for {MeasuredSeconds} s...");
+        Console.WriteLine($"Warming up for {WarmUpSeconds} s, then measuring for {MeasuredSeconds} s, twice...");
         using var server = new ServerProcess(typeof(Program), dataFolder);
-        using var load = new SteadyLoad(await server.AddressAsync(), RequestsPerSecond);
-        await load.RunAsync(traffic.Draw(WarmUpSeconds * RequestsPerSecond));
-        var (samples, elapsed) = await load.RunAsync(traffic.Draw(MeasuredSeconds * RequestsPerSecond));
+        var address = await server.AddressAsync();
+        var networks = Enumerable.Range(1, PlayerNetworks).Select(network => IPAddress.Parse($"127.0.1.{network}")).ToList();
+        using var players = new SteadyLoad(address, RequestsPerSecond, networks);
+        await players.RunAsync(traffic.Draw(WarmUpSeconds * RequestsPerSecond));
+        var calm = await players.RunAsync(traffic.Draw(MeasuredSeconds * RequestsPerSecond));
 
-        Console.WriteLine($"\n{"",-14}{"requests",9}{"p50 ms",9}{"p99 ms",9}{"max ms",9}");
-        foreach (var kind in samples.GroupBy(sample => sample.Kind).OrderByDescending(kind => kind.Count()))
-        {
-            PrintRow(kind.Key, [.. kind]);
-        }
+        using var flooder = new SteadyLoad(address, FloodPerSecond, [FloodNetwork]);
+        var flood = flooder.RunAsync(Traffic.Flood(MeasuredSeconds * FloodPerSecond));
+        var stormy = await players.RunAsync(traffic.Draw(MeasuredSeconds * RequestsPerSecond));
+        var (floodSamples, floodElapsed) = await flood;
 
-        PrintRow("all", samples);
-
-        var failures = samples.Count(sample => !sample.Succeeded);
-        var p99 = Percentile(samples, 99);
-        var met = failures == 0 && p99 < GoalP99Milliseconds;
+        var goal = new Goal(MeasuredSeconds, RequestsPerSecond);
+        var met = goal.Report($"The players alone, from {PlayerNetworks} networks", calm);
+        met &= goal.Report($"The players while one more network sends {FloodPerSecond:N0} install reports a second", stormy);
+        var (taken, refused, lost) = (Goal.Count(floodSamples, 200), Goal.Count(floodSamples, 429), Goal.Failures(floodSamples));
         Console.WriteLine($"""
 
-            took      {elapsed.TotalSeconds,8:N1} s         (goal: {MeasuredSeconds}, at {RequestsPerSecond:N0} a second)
-            p99       {p99,8:N1} ms        (goal: under {GoalP99Milliseconds})
-            failures  {failures,8:N0}           (goal: 0)
+            flood     {floodSamples.Length,8:N0} install reports in {floodElapsed.TotalSeconds:N1} s
+                      {taken,8:N0} taken, {refused:N0} refused with 429, {lost:N0} failed
             memory    {server.PeakMemory / 1e6,8:N0} MB at the server's peak
             The goal is {(met ? "met" : "MISSED")}.
             """);
         return met;
     }
-
-    private static void PrintRow(string name, Sample[] samples)
-    {
-        var (median, p99, max) = (Percentile(samples, 50), Percentile(samples, 99), Percentile(samples, 100));
-        Console.WriteLine($"{name,-14}{samples.Length,9:N0}{median,9:N1}{p99,9:N1}{max,9:N1}");
-    }
-
-    private static double Percentile(Sample[] samples, int percent) =>
-        samples.Select(sample => sample.Milliseconds).Order().ElementAt((int)Math.Ceiling(samples.Length * percent / 100.0) - 1);
 }

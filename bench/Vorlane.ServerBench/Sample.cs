@@ -1,4 +1,4 @@
 namespace Vorlane.ServerBench;
 
-/// <summary>How one request went.</summary>
-internal readonly record struct Sample(string Kind, double Milliseconds, bool Succeeded);
+/// <summary>How one request went. The status is 0 when no reply came.</summary>
+internal readonly record struct Sample(string Kind, double Milliseconds, bool Succeeded, int Status);

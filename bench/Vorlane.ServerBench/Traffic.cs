@@ -29,10 +29,19 @@ internal sealed class Traffic(int players)
         });
     }
 
+    /// <summary>Install reports that need no key, of which the server should take a few and refuse the rest.</summary>
+    public static Errand[] Flood(int count) =>
+    [
+        .. Enumerable.Range(0, count).Select(report => new Errand(
+            "install report",
+            new Request(GameService.InstallReportPath, $"packagename=vorlane&referrer=flood{report}"),
+            reply => reply.Status is 200 or 429)),
+    ];
+
     public Errand[] Draw(int count) => [.. Enumerable.Range(0, count).Select(_ => Next(Uid(_random.Next(players))))];
 
     // Scattered like real device identifiers, so that neighbours in time are not neighbours on disk.
-    private static string Uid(int player) => $"{unchecked((ulong)player * 0x9E3779B97F4A7C15):x16}{player:x16}";
+    public static string Uid(int player) => $"{unchecked((ulong)player * 0x9E3779B97F4A7C15):x16}{player:x16}";
 
     private Errand Next(string uid) => _random.Next(100) switch
     {

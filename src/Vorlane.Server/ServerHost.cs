@@ -30,13 +30,18 @@ public static class ServerHost
             kestrel.Configure(builder.Configuration.GetSection("Kestrel"));
         });
         builder.Services.AddSingleton(services => CreateService(options, services.GetRequiredService<ILogger<GameService>>()));
+        var limits = new RateLimits(builder.Configuration);
+        builder.Services.AddRateLimiter(limits.Configure);
 
         var app = builder.Build();
         var service = app.Services.GetRequiredService<GameService>();
 
-        // Behind an HTTPS proxy on the same machine, picture addresses must name the proxy.
-        const ForwardedHeaders origin = ForwardedHeaders.XForwardedProto | ForwardedHeaders.XForwardedHost;
-        app.UseForwardedHeaders(new ForwardedHeadersOptions { ForwardedHeaders = origin });
+        // Behind an HTTPS proxy on the same machine, picture addresses must name the proxy, and requests are counted by the
+        // address that the proxy names. Other senders of these headers are not believed.
+        const ForwardedHeaders proxied =
+            ForwardedHeaders.XForwardedProto | ForwardedHeaders.XForwardedHost | ForwardedHeaders.XForwardedFor;
+        app.UseForwardedHeaders(new ForwardedHeadersOptions { ForwardedHeaders = proxied });
+        app.UseRateLimiter();
         app.Run(context => ServeAsync(service, context));
         return app;
     }
@@ -44,16 +49,22 @@ public static class ServerHost
     private static GameService CreateService(ServiceOptions options, ILogger log) =>
         new(options with { OnFault = options.OnFault + (fault => log.LogError(fault, "The service's data is at fault.")) });
 
-    private static async Task ServeAsync(GameService service, HttpContext context)
+    internal static async Task WriteAsync(HttpResponse response, ServiceReply reply, CancellationToken cancellation)
     {
-        var (request, response) = (context.Request, context.Response);
-        var origin = $"{request.Scheme}://{request.Headers.Host}";
-        var reply = await service.HandleAsync(
-            new ServiceRequest(request.Method, origin, request.Path.ToUriComponent(), request.Body), context.RequestAborted);
-
         response.StatusCode = (int)reply.Status;
         response.ContentType = reply.MediaType;
         response.ContentLength = reply.Body.Length;
-        await response.Body.WriteAsync(reply.Body, context.RequestAborted);
+        await response.Body.WriteAsync(reply.Body, cancellation);
+    }
+
+    private static async Task ServeAsync(GameService service, HttpContext context)
+    {
+        var request = context.Request;
+        var origin = $"{request.Scheme}://{request.Headers.Host}";
+        var call = new ServiceRequest(request.Method, origin, request.Path.ToUriComponent(), request.Body)
+        {
+            Client = RateLimits.NetworkOf(context),
+        };
+        await WriteAsync(context.Response, await service.HandleAsync(call, context.RequestAborted), context.RequestAborted);
     }
 }

@@ -10,6 +10,9 @@ namespace Vorlane.WebService;
 /// <summary>The whole web service as a function from a request to its reply. Safe to call from many threads.</summary>
 public sealed class GameService : IDisposable
 {
+    /// <summary>The one path that takes requests without a signature.</summary>
+    public const string InstallReportPath = "packageLog/installreferrer.php";
+
     private readonly ServiceOptions _options;
     private readonly Database _database;
     private readonly Route[] _routes;
@@ -31,7 +34,7 @@ public sealed class GameService : IDisposable
             new("POST", "championship/reward", tournament.ClaimAwardAsync),
             new("POST", "championship/userinfo", tournament.SaveProfileAsync),
             new("POST", "wallpaper/wallpaper", backgrounds.DescribeAsync),
-            new("POST", "packageLog/installreferrer.php", new InstallReports(_database).RecordAsync),
+            new("POST", InstallReportPath, new InstallReports(_database).RecordAsync),
             new("GET", "config/values", new RemoteValues(options).ReadAsync),
             new("GET", Backgrounds.PictureFolder, backgrounds.ReadPictureAsync),
             new("GET", Backgrounds.ThumbnailFolder, backgrounds.ReadThumbnailAsync),
@@ -76,7 +79,7 @@ public sealed class GameService : IDisposable
             }
 
             var body = await RequestBody.ReadAsync(request.Body, cancellation);
-            return await route.Serve(new Call(request.Origin + basePath, fileName, body));
+            return await route.Serve(new Call(request.Origin + basePath, fileName, body, request.Client));
         }
 
         throw new RefusalException(HttpStatusCode.NotFound, "There is no such path.");

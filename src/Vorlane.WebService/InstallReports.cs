@@ -6,10 +6,22 @@ using Vorlane.WebService.Storage;
 
 namespace Vorlane.WebService;
 
-/// <summary>Takes the install-referrer form. It is not signed, so only the newest reports are kept.</summary>
+/// <summary>
+/// Takes the install-referrer form. It is not signed, so only the newest reports are kept, and only the newest few of each
+/// network, so that one sender cannot push out everybody else's.
+/// </summary>
 internal sealed class InstallReports(Database database)
 {
     private const int ReportsKept = 10_000;
+    private const int ReportsKeptPerNetwork = 100;
+
+    private const string TrimNetworkSql = """
+        DELETE FROM installs WHERE source = ?1
+            AND id <= (SELECT id FROM installs WHERE source = ?1 ORDER BY id DESC LIMIT 1 OFFSET ?2)
+        """;
+
+    private const string TrimTableSql =
+        "DELETE FROM installs WHERE id <= (SELECT id FROM installs ORDER BY id DESC LIMIT 1 OFFSET ?1)";
 
     public Task<ServiceReply> RecordAsync(Call call)
     {
@@ -18,8 +30,10 @@ internal sealed class InstallReports(Database database)
         var referrer = Field(form, "referrer");
         return database.WriteAsync(connection =>
         {
-            connection.Execute("INSERT INTO installs (package, referrer) VALUES (?1, ?2)", package, referrer);
-            connection.Execute("DELETE FROM installs WHERE id <= last_insert_rowid() - ?1", ReportsKept);
+            const string insertSql = "INSERT INTO installs (package, referrer, source) VALUES (?1, ?2, ?3)";
+            connection.Execute(insertSql, package, referrer, call.Client);
+            connection.Execute(TrimNetworkSql, call.Client, ReportsKeptPerNetwork);
+            connection.Execute(TrimTableSql, ReportsKept);
             return Replies.Success();
         });
     }

@@ -1,4 +1,5 @@
 using System.Net;
+using System.Text;
 using Microsoft.Data.Sqlite;
 
 namespace Vorlane.WebService.Tests;
@@ -61,6 +62,49 @@ public sealed class DataFolderTests : ServiceTest
     }
 
     [Fact]
+    public async Task A_network_that_floods_install_reports_pushes_out_only_its_own()
+    {
+        using var service = new GameService(Options);
+        await ReportInstallAsync(service, "198.51.100.7", "genuine");
+        for (var report = 0; report < 10_050; report++)
+        {
+            await ReportInstallAsync(service, "203.0.113.9", $"flood {report}");
+        }
+
+        Assert.Equal(1, Rows("SELECT count(*) FROM installs WHERE referrer = 'genuine'"));
+        Assert.Equal(100, Rows("SELECT count(*) FROM installs WHERE source = '203.0.113.9'"));
+        Assert.Equal(1, Rows("SELECT count(*) FROM installs WHERE referrer = 'flood 10049'"));
+
+        // Many networks together still keep only the newest ten thousand.
+        for (var report = 0; report < 10_050; report++)
+        {
+            await ReportInstallAsync(service, $"10.0.{report / 100}.1", $"crowd {report}");
+        }
+
+        Assert.Equal(
+            (10_000, 0, 0),
+            (Rows("SELECT count(*) FROM installs"), Rows("SELECT count(*) FROM installs WHERE source NOT LIKE '10.%'"),
+                Rows("SELECT count(*) FROM installs WHERE referrer = 'crowd 49'")));
+    }
+
+    [Fact]
+    public async Task Install_reports_of_the_earlier_layout_are_kept_and_it_can_still_be_read_as_it_was()
+    {
+        Directory.CreateDirectory(Options.DataFolder);
+        var file = Path.Combine(Options.DataFolder, "service.db");
+        Execute(file, "CREATE TABLE installs (id INTEGER PRIMARY KEY, package TEXT NOT NULL, referrer TEXT NOT NULL)");
+        Execute(file, "INSERT INTO installs (package, referrer) VALUES ('vorlane', 'before')");
+
+        using (var service = new GameService(Options))
+        {
+            await ReportInstallAsync(service, "198.51.100.7", "after");
+        }
+
+        Execute(file, "INSERT INTO installs (package, referrer) VALUES ('vorlane', 'by the earlier version')");
+        Assert.Equal(3, Rows("SELECT count(*) FROM installs WHERE package = 'vorlane'"));
+    }
+
+    [Fact]
     public async Task The_log_of_writes_is_folded_into_the_database_while_writes_go_on()
     {
         // Each report adds some 20 KiB to the log, which is reused from its start only once it has been folded in whole.
@@ -91,5 +135,21 @@ public sealed class DataFolderTests : ServiceTest
 
         obstacle.Delete();
         Assert.Equal(4, (await Send(Request.Score("ann", 4))).Score);
+    }
+
+    private static async Task ReportInstallAsync(GameService service, string network, string referrer)
+    {
+        var form = new MemoryStream(Encoding.UTF8.GetBytes($"packagename=vorlane&referrer={Uri.EscapeDataString(referrer)}"));
+        var path = "/" + GameService.InstallReportPath;
+        var request = new ServiceRequest("POST", "http://game.invalid", path, form) { Client = network };
+        Assert.Equal(HttpStatusCode.OK, (await service.HandleAsync(request, CancellationToken.None)).Status);
+    }
+
+    private static void Execute(string file, string sql)
+    {
+        using var database = new SqliteConnection($"Data Source={file};Pooling=false");
+        database.Open();
+        using var command = new SqliteCommand(sql, database);
+        command.ExecuteNonQuery();
     }
 }

@@ -58,6 +58,46 @@ public sealed class ServerTests : ServiceTest
         });
     }
 
+    [Fact]
+    public async Task A_network_past_its_limit_is_told_to_wait_and_the_unsigned_form_has_the_lower_limit()
+    {
+        // An hour is the time that one request comes back in, far beyond this test's.
+        string[] limits =
+        [
+            "--RateLimit:AllPaths:Requests=6", "--RateLimit:AllPaths:Seconds=3600",
+            "--RateLimit:InstallReports:Requests=2", "--RateLimit:InstallReports:Seconds=3600",
+        ];
+        await using var server = await StartAsync(limits);
+        using var first = Through(server, "203.0.113.1");
+        using var second = Through(server, "203.0.113.2");
+        var report = new Request(GameService.InstallReportPath, "packagename=vorlane&referrer=ann");
+
+        int[] statuses = [.. await StatusesAsync(first, report, 3), .. await StatusesAsync(first, Request.Status("ann"), 5)];
+        Assert.Equal([200, 200, 429, 200, 200, 200, 200, 429], statuses);
+        var refusal = await first.PostAsync(report.Path, new StringContent(report.Body));
+        Assert.True(refusal.Headers.RetryAfter?.Delta > TimeSpan.FromMinutes(1));
+        Assert.Contains("\"result\":false", await refusal.Content.ReadAsStringAsync());
+
+        statuses = [.. await StatusesAsync(second, report, 3), .. await StatusesAsync(second, Request.Status("bob"), 4)];
+        Assert.Equal([200, 200, 429, 200, 200, 200, 200], statuses);
+
+        // An IPv6 host has a /64 of its own to choose addresses from.
+        using var host = Through(server, "2001:db8:1:2::7");
+        using var sameHost = Through(server, "2001:db8:1:2:ffff::8");
+        using var neighbour = Through(server, "2001:db8:1:3::7");
+        statuses =
+        [
+            .. await StatusesAsync(host, Request.Status("cy"), 6), .. await StatusesAsync(sameHost, Request.Status("cy"), 1),
+            .. await StatusesAsync(neighbour, report, 1),
+        ];
+        Assert.Equal([200, 200, 200, 200, 200, 200, 429, 200], statuses);
+        await server.DisposeAsync();
+        Assert.Equal(2, Rows("SELECT count(*) FROM installs WHERE source = '203.0.113.2'"));
+
+        // The service in process answers all.
+        Assert.All(await StatusesAsync(Client, report, 20), status => Assert.Equal(200, status));
+    }
+
     [Theory]
     [InlineData(null)]
     [InlineData("clé_partagée")]
@@ -72,10 +112,22 @@ public sealed class ServerTests : ServiceTest
     }
 
     [Fact]
+    public async Task The_server_does_not_start_with_a_limit_that_makes_no_sense()
+    {
+        using var server = new ServerProcess(typeof(ServerProgram), Options.DataFolder, Request.Key, "--RateLimit:AllPaths:Seconds=0");
+
+        var (code, errors) = await server.ExitAsync();
+
+        Assert.Equal(1, code);
+        Assert.Contains("RateLimit:AllPaths:Seconds", errors);
+    }
+
+    [Fact]
     public async Task Acknowledged_scores_survive_a_kill_in_the_midst_of_reports()
     {
         const int reportsBeforeKill = 150;
-        using var doomed = new ServerProcess(typeof(Program), Options.DataFolder);
+        const string manyPlayersOnOneNetwork = "--RateLimit:AllPaths:Requests=100000";
+        using var doomed = new ServerProcess(typeof(Program), Options.DataFolder, Request.Key, manyPlayersOnOneNetwork);
         using var before = new HttpClient { BaseAddress = await doomed.AddressAsync() };
         var acknowledged = await Task.WhenAll(Enumerable.Range(0, 8).Select(ReportUntilKilledAsync));
 
@@ -110,9 +162,28 @@ public sealed class ServerTests : ServiceTest
         }
     }
 
-    private async Task<WebApplication> StartAsync()
+    private static async Task<int[]> StatusesAsync(HttpClient client, Request request, int count)
     {
-        var server = ServerHost.Build(Options, ["--urls", "http://127.0.0.1:0", "--Logging:LogLevel:Default=Warning"]);
+        var statuses = new int[count];
+        for (var i = 0; i < count; i++)
+        {
+            statuses[i] = (await request.SendAsync(client)).Status;
+        }
+
+        return statuses;
+    }
+
+    /// <summary>A client behind a proxy on the server's machine, which names the address that it serves.</summary>
+    private static HttpClient Through(WebApplication server, string address) => new()
+    {
+        BaseAddress = new Uri(server.Urls.Single()),
+        DefaultRequestHeaders = { { "X-Forwarded-For", address } },
+    };
+
+    private async Task<WebApplication> StartAsync(params string[] settings)
+    {
+        string[] arguments = ["--urls", "http://127.0.0.1:0", "--Logging:LogLevel:Default=Warning", .. settings];
+        var server = ServerHost.Build(Options, arguments);
         await server.StartAsync();
         return server;
     }

@@ -68,7 +68,6 @@ public sealed class TournamentTests : ServiceTest
         Assert.Equal(2, Assert.Single((await Send(Request.Leaderboard("ann1"))).Rows()).Score);
 
         Clock.Advance(TimeSpan.FromDays(7));
-        Assert.Equal(0, (await Send(report)).Score);
         Assert.Equal(200, (await Send(Request.Score("ann1", 200))).Score);
     }
 
@@ -122,5 +121,42 @@ public sealed class TournamentTests : ServiceTest
         var list = await Send(Request.Leaderboard("ann"));
 
         Assert.Equal((name, name, 14), (list.Name, Assert.Single(list.Rows()).Name, list.Icon));
+    }
+
+    [Fact]
+    public async Task A_tournament_is_cleared_away_once_its_awards_can_no_longer_be_claimed()
+    {
+        const string pastEntries = "SELECT count(*) FROM entries WHERE tournament < (SELECT max(tournament) FROM entries)";
+        const string pastTallies = "SELECT count(*) FROM tallies WHERE tournament < (SELECT max(tournament) FROM tallies)";
+        await Send(Request.Profile("p1", "One", 7));
+        await PlayAsync("p", reports: 300, time: 0);
+        EndTournament();
+        Assert.Equal(600, (await Send(Request.Claim("p0"))).Award);
+        Assert.Equal(301, Rows("SELECT count(*) FROM reports"));
+
+        Clock.SetUtcNow(ServerProcess.SaturdayNoon.AddDays(7));
+        var leadersReport = await PlayAsync("q", reports: 60, time: 1000);
+
+        Assert.Equal((0, 0), (Rows(pastEntries), Rows(pastTallies)));
+        Assert.InRange(Rows("SELECT count(*) FROM reports"), 61, 62);
+        Assert.Equal("One", (await Send(Request.Status("p1"))).Name);
+
+        // What the running tournament needs stays: its reports count once, and its award is paid after its end.
+        Assert.Equal(202, (await Send(leadersReport)).Score);
+        EndTournament();
+        Assert.Equal(600, (await Send(Request.Claim("q0"))).Award);
+    }
+
+    /// <summary>Reports of forty players, the first of whom leads by far with the last report, which is returned.</summary>
+    private async Task<Request> PlayAsync(string prefix, int reports, int time)
+    {
+        for (var report = 0; report < reports; report++)
+        {
+            Assert.True((await Send(Request.Score($"{prefix}{report % 40}", 1, time + report))).Result);
+        }
+
+        var last = Request.Score($"{prefix}0", 200, time + reports);
+        Assert.True((await Send(last)).Result);
+        return last;
     }
 }

@@ -71,7 +71,7 @@ internal sealed partial class Database(ServiceOptions options) : IDisposable
         Directory.CreateDirectory(options.DataFolder);
         try
         {
-            return Connection.Open(_path, Schema.Script);
+            return OpenAndUpgrade();
         }
         catch (SqliteException damage) when (damage.SqliteErrorCode is Corrupt or NotADatabase)
         {
@@ -79,7 +79,22 @@ internal sealed partial class Database(ServiceOptions options) : IDisposable
             var aside = $"{_path}.damaged-{options.Clock.GetUtcNow().ToUnixTimeSeconds()}";
             File.Move(_path, aside);
             options.OnFault?.Invoke(new InvalidDataException($"The damaged database was put aside as {aside}.", damage));
-            return Connection.Open(_path, Schema.Script);
+            return OpenAndUpgrade();
+        }
+    }
+
+    private Connection OpenAndUpgrade()
+    {
+        var connection = Connection.Open(_path, Schema.Script);
+        try
+        {
+            Schema.Upgrade(connection);
+            return connection;
+        }
+        catch
+        {
+            connection.Dispose();
+            throw;
         }
     }
 

@@ -8,6 +8,8 @@ internal static class Schema
         PRAGMA journal_mode = WAL;
         PRAGMA synchronous = NORMAL;
         PRAGMA wal_autocheckpoint = 0;
+        -- A burst of writes, such as the clearing of a past tournament, leaves a long log; it shrinks back to 32 MiB.
+        PRAGMA journal_size_limit = 33554432;
         PRAGMA cache_size = -32768;
         BEGIN IMMEDIATE;
 
@@ -52,12 +54,28 @@ internal static class Schema
             UPDATE tallies SET players = players - 1 WHERE tournament = old.tournament AND score = old.score;
         END;
 
+        -- source: the network that sent the report.
         CREATE TABLE IF NOT EXISTS installs (
             id INTEGER PRIMARY KEY,
             package TEXT NOT NULL,
-            referrer TEXT NOT NULL
+            referrer TEXT NOT NULL,
+            source TEXT NOT NULL DEFAULT ''
         );
 
         COMMIT;
         """;
+
+    /// <summary>Brings a database of an earlier layout up to this one, in a way that its own version can still read.</summary>
+    public static void Upgrade(Connection connection)
+    {
+        connection.Execute("BEGIN IMMEDIATE");
+        const string hasSourceSql = "SELECT count(*) FROM pragma_table_info('installs') WHERE name = 'source'";
+        if (connection.Query(hasSourceSql, row => row.GetInt32(0)).Single() == 0)
+        {
+            connection.Execute("ALTER TABLE installs ADD COLUMN source TEXT NOT NULL DEFAULT ''");
+        }
+
+        connection.Execute("CREATE INDEX IF NOT EXISTS installs_by_source ON installs (source, id)");
+        connection.Execute("COMMIT");
+    }
 }

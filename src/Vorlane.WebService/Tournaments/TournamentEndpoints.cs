@@ -18,6 +18,8 @@ internal sealed class TournamentEndpoints(Database database, ServiceOptions opti
     private static readonly string NicknameExpectation =
         $"at most {MaxNameLength} characters, none of them a control character or a direction override, and one that shows";
 
+    private readonly PastTournaments _past = new();
+
     public Task<ServiceReply> StatusAsync(Call call) => StatusAsync(call, withList: false);
 
     public Task<ServiceReply> StatusWithListAsync(Call call) => StatusAsync(call, withList: true);
@@ -37,6 +39,7 @@ internal sealed class TournamentEndpoints(Database database, ServiceOptions opti
             }
 
             var total = connection.AddScore(tournament, uid, badges, signature);
+            _past.ClearSome(connection, tournament);
             return Replies.Success(json => json.WriteNumber("score", total));
         });
     }

@@ -8,6 +8,7 @@ public sealed class NetworkToolTests
     public static TheoryData<string, HttpStatusCode> Failures => new()
     {
         { """{"result":true}""", HttpStatusCode.NotFound },
+        { """{"result":false,"message":"Too many requests from this network; wait a while."}""", HttpStatusCode.TooManyRequests },
         { "<html>Sign in to use this network</html>", HttpStatusCode.OK },
         { "", HttpStatusCode.OK },
         { "[true]", HttpStatusCode.OK },

@@ -18,10 +18,12 @@ internal sealed class ServerProcess : IDisposable
     private readonly TaskCompletionSource<Uri> _address = new(TaskCreationOptions.RunContinuationsAsynchronously);
 
     /// <param name="program">A type of the assembly to run.</param>
-    public ServerProcess(Type program, string dataFolder, string? key = Request.Key)
+    /// <param name="settings">Further arguments, such as "--RateLimit:AllPaths:Requests=1000".</param>
+    public ServerProcess(Type program, string dataFolder, string? key = Request.Key, params string[] settings)
     {
         var host = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
-        _process = Process.Start(new ProcessStartInfo(host, [program.Assembly.Location, UrlsOption, "http://127.0.0.1:0"])
+        string[] arguments = [program.Assembly.Location, UrlsOption, "http://127.0.0.1:0", .. settings];
+        _process = Process.Start(new ProcessStartInfo(host, arguments)
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using Microsoft.Data.Sqlite;
 using Microsoft.Extensions.Time.Testing;
 
 namespace Vorlane.WebService.Tests.Support;
@@ -46,6 +47,15 @@ public abstract class ServiceTest : IDisposable
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         File.WriteAllText(path, content);
         return path;
+    }
+
+    /// <summary>The number that a query of the database gives, read beside the service.</summary>
+    protected long Rows(string sql)
+    {
+        using var database = new SqliteConnection($"Data Source={Path.Combine(Options.DataFolder, "service.db")};Pooling=false");
+        database.Open();
+        using var query = new SqliteCommand(sql, database);
+        return (long)query.ExecuteScalar()!;
     }
 
     protected HttpClient Connect() => new(new InProcessHandler(Options)) { BaseAddress = new Uri("https://game.invalid/api/") };
