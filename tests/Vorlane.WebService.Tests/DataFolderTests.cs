@@ -107,12 +107,14 @@ public sealed class DataFolderTests : ServiceTest
     [Fact]
     public async Task The_log_of_writes_is_folded_into_the_database_while_writes_go_on()
     {
-        // Each report adds some 20 KiB to the log, which is reused from its start only once it has been folded in whole.
+        // Each report adds some 20 KiB to the log, which is reused from its start only once it has been folded in whole: a
+        // log that is never folded reaches 80 MB here. Folded, it stays near 6 MB, and reaches 30 when a busy machine holds the
+        // folding back, so the bound lies between those.
         const int reports = 4000;
         await Parallel.ForAsync(0, reports, async (report, _) => await Send(Request.Score($"p{report % 300}", 1, report)));
 
         var log = new FileInfo(Path.Combine(Options.DataFolder, "service.db-wal"));
-        Assert.InRange(log.Length, 1, reports * 5 << 10);
+        Assert.InRange(log.Length, 1, reports * 10 << 10);
     }
 
     [Fact]
