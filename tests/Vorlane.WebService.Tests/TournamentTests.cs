@@ -1,4 +1,5 @@
 using System.Globalization;
+using Microsoft.Data.Sqlite;
 using Vorlane.Testing;
 
 namespace Vorlane.WebService.Tests;
@@ -145,6 +146,33 @@ public sealed class TournamentTests : ServiceTest
         Assert.Equal(202, (await Send(leadersReport)).Score);
         EndTournament();
         Assert.Equal(600, (await Send(Request.Claim("q0"))).Award);
+    }
+
+    [Fact]
+    public async Task A_database_put_aside_while_a_tournament_runs_keeps_the_signatures_of_the_new_one()
+    {
+        await PlayAsync("p", reports: 100, time: 0);
+        Clock.SetUtcNow(ServerProcess.SaturdayNoon.AddDays(7));
+        await PlayAsync("q", reports: 1, time: 1000);
+
+        // A write that cannot get its turn fails and closes the file; when it is opened again, it is found damaged.
+        var file = Path.Combine(Options.DataFolder, "service.db");
+        using (var obstacle = new SqliteConnection($"Data Source={file};Pooling=false"))
+        {
+            obstacle.Open();
+            using var hold = new SqliteCommand("BEGIN EXCLUSIVE", obstacle);
+            hold.ExecuteNonQuery();
+            Assert.False((await Send(Request.Score("r", 1))).Result);
+        }
+
+        Array.ForEach(Directory.GetFiles(Options.DataFolder), File.Delete);
+        File.WriteAllText(file, new string('x', 5000));
+        var report = Request.Score("ann", 3, time: 5000);
+        Assert.Equal(3, (await Send(report)).Score);
+        await PlayAsync("s", reports: 20, time: 6000);
+
+        Assert.Equal(3, (await Send(report)).Score);
+        Assert.Single(Directory.GetFiles(Options.DataFolder, "*damaged*"));
     }
 
     /// <summary>Reports of forty players, the first of whom leads by far with the last report, which is returned.</summary>

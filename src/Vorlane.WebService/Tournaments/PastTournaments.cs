@@ -17,18 +17,21 @@ internal sealed class PastTournaments
         DELETE FROM entries WHERE (tournament, uid) IN (SELECT tournament, uid FROM entries WHERE tournament < ?1 LIMIT ?2)
         """;
 
-    /// <summary>The latest tournament and the last report of those before it; touched only on the database's turn.</summary>
-    private (int Tournament, long? LastReport) _boundary = (int.MinValue, null);
+    /// <summary>
+    /// The latest tournament and the last report of those before it, as found on one connection; touched only on the database's
+    /// turn. A file opened again may be another one, such as a fresh file in place of a damaged one, whose reports start anew.
+    /// </summary>
+    private (Connection? FoundOn, int Tournament, long? LastReport) _boundary = (null, int.MinValue, null);
 
     /// <summary>Clears some of what the tournaments before this one left.</summary>
     public void ClearSome(Connection database, Tournament latest)
     {
-        if (_boundary.Tournament != latest.Id)
+        if (_boundary.FoundOn != database || _boundary.Tournament != latest.Id)
         {
             // Each report that counted is the last report of its player's entry when it is written, so the past ends here.
             const string lastSql = "SELECT max(last_report) FROM entries WHERE tournament < ?1";
             var last = database.Query(lastSql, row => row.IsDBNull(0) ? (long?)null : row.GetInt64(0), latest.Id).Single();
-            _boundary = (latest.Id, last);
+            _boundary = (database, latest.Id, last);
         }
 
         // The last report is kept until the next clearing, so that the numbering of reports goes on and does not start again.
