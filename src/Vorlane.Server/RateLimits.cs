@@ -25,7 +25,7 @@ internal sealed class RateLimits
     /// <summary>Reads the limits from the settings; throws <see cref="FormatException"/> for one that makes no sense.</summary>
     public RateLimits(IConfiguration settings)
     {
-        _allPaths = Read(settings, "AllPaths", new Limit(Requests: 100, Seconds: 5));
+        _allPaths = Read(settings, "AllPaths", new Limit(Requests: 600, Seconds: 10));
         _installReports = Read(settings, "InstallReports", new Limit(Requests: 10, Seconds: 600));
     }
 
