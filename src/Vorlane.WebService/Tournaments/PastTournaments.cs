@@ -23,6 +23,9 @@ internal sealed class PastTournaments
     /// </summary>
     private (Connection? FoundOn, int Tournament, long? LastReport) _boundary = (null, int.MinValue, null);
 
+    // Whether nothing of the earlier tournaments is left but the last report, so that later reports need clear nothing.
+    private bool _isClear;
+
     /// <summary>Clears some of what the tournaments before this one left.</summary>
     public void ClearSome(Connection database, Tournament latest)
     {
@@ -31,7 +34,12 @@ internal sealed class PastTournaments
             // Each report that counted is the last report of its player's entry when it is written, so the past ends here.
             const string lastSql = "SELECT max(last_report) FROM entries WHERE tournament < ?1";
             var last = database.Query(lastSql, row => row.IsDBNull(0) ? (long?)null : row.GetInt64(0), latest.Id).Single();
-            _boundary = (database, latest.Id, last);
+            (_boundary, _isClear) = ((database, latest.Id, last), false);
+        }
+
+        if (_isClear)
+        {
+            return;
         }
 
         // The last report is kept until the next clearing, so that the numbering of reports goes on and does not start again.
@@ -44,6 +52,7 @@ internal sealed class PastTournaments
         if (database.Execute(DeleteEntriesSql, latest.Id, RowsPerReport) == 0)
         {
             database.Execute("DELETE FROM tallies WHERE tournament < ?1", latest.Id);
+            _isClear = true;
         }
     }
 }
