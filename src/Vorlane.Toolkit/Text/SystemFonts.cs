@@ -41,8 +41,9 @@ internal sealed class SystemFonts : IDisposable
 
     public void Dispose()
     {
+        // A face that stands in is disposed with its wrapper.
         _faces.Values.ToList().ForEach(static face => face.Dispose());
-        _seen.ToList().ForEach(static face => face.Dispose());
+        _seen.Except(_faces.Keys).ToList().ForEach(static face => face.Dispose());
         _manager.Dispose();
     }
 
