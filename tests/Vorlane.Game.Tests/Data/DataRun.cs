@@ -47,6 +47,13 @@ internal sealed class DataRun : TestRun
         return level;
     }
 
+    /// <summary>What the map does: it makes the level the one PLAY leads to, and opens it.</summary>
+    public static ActiveLevel OpenFromMap(int packIndex, int categoryIndex, int levelIndex)
+    {
+        (Model.NextPackIndex, Model.NextCategoryIndex, Model.NextLevelIndex) = (packIndex, categoryIndex, levelIndex);
+        return OpenLevel();
+    }
+
     public static void Complete(int levels)
     {
         for (var i = 0; i < levels; i++)

@@ -77,7 +77,7 @@ public sealed class ProgressTests : IDisposable
     }
 
     [Fact]
-    public void CompletingAReplayLeadsToTheLevelAfterItWhileTheLevelInProgressWaits()
+    public void CompletingAReplayLeadsToTheLevelAfterItWithItsLettersWhileTheLevelInProgressWaits()
     {
         Complete(levels: 3);
         Reveal(OpenLevel());
@@ -87,7 +87,8 @@ public sealed class ProgressTests : IDisposable
 
         Assert.Equal(((2, 1), 2), (Shown(OpenLevel()), Model.GetCurrentNormalLevelNumber()));
         _run.KillAndRelaunch();
-        Assert.Equal((4, 1), Shown(OpenLevel()));
+        Assert.Equal((2, 1), Shown(OpenLevel()));
+        Assert.Equal((4, 1), Shown(OpenFromMap(0, 1, 0)));
     }
 
     [Fact]

@@ -22,6 +22,12 @@ public sealed class SaveFileTests : IDisposable
           {"hint_indices": [{"key": "AT", "value": [true, false]}, {"key": "TO", "value": [false, false]}]}}
         """;
 
+    /// <summary>What the last release wrote beside the replay of level 1 when level 2 had been replayed before it.</summary>
+    private const string EarlierReplay = """
+        "level_in_progress": {"level_number": 2, "level":
+          {"hint_indices": [{"key": "AT", "value": [true, true]}, {"key": "TO", "value": [false, false]}]}}
+        """;
+
     private readonly DataRun _run = new();
 
     public void Dispose() => _run.Dispose();
@@ -108,7 +114,7 @@ public sealed class SaveFileTests : IDisposable
         Reveal(OpenLevel());
         Model.GamePoints = 30;
         BonusModel.Inst.CollectBonusWord(4, "TEA");
-        Reveal(Model.GetLevelData(0, 0, 0)!, letters: 2);
+        Reveal(OpenFromMap(0, 0, 0), letters: 2);
 
         var written = File.ReadAllText(_run.NormalFile);
         var saved = Read(_run.NormalFile).AsObject();
@@ -121,25 +127,28 @@ public sealed class SaveFileTests : IDisposable
         Model.Save();
         EndFrame();
         Assert.Equal(written, File.ReadAllText(_run.NormalFile));
-        Assert.Equal(((4, 1), 4, 30), (Shown(OpenLevel()), Model.HighestLevelNumber, Model.GamePoints));
-        Assert.Equal((1, 2), Shown(Model.GetLevelData(0, 0, 0)));
+        Assert.Equal(((1, 2), 4, 30), (Shown(OpenLevel()), Model.HighestLevelNumber, Model.GamePoints));
+        Assert.Equal((4, 1), Shown(OpenFromMap(0, 1, 0)));
     }
 
+    /// <summary>PLAY leads to the replay whatever the file holds beside it; only a whole level in progress keeps its letter.</summary>
     [Theory]
-    [InlineData("", 1, 2)]
-    [InlineData(InProgress, 4, 1)]
-    [InlineData(""" "level_in_progress": {"level_number": 1, "level": {}}""", 1, 2)]
-    [InlineData(""" "level_in_progress": {"level_number": 4}""", 1, 2)]
-    [InlineData(""" "level_in_progress": [4]""", 1, 2)]
-    public void AFileFromBeforeReadsAsItDidAndOnlyAWholeLevelInProgressIsTakenUp(string member, int level, int letters)
+    [InlineData("", 0)]
+    [InlineData(InProgress, 1)]
+    [InlineData(EarlierReplay, 0)]
+    [InlineData(""" "level_in_progress": {"level_number": 1, "level": {}}""", 0)]
+    [InlineData(""" "level_in_progress": {"level_number": 4}""", 0)]
+    [InlineData(""" "level_in_progress": [4]""", 0)]
+    public void AFileFromBeforeReadsAsItDidAndOnlyAWholeLevelInProgressIsTakenUp(string member, int lettersAhead)
     {
         _run.AllowError("\"level_in_progress\" is damaged and is ignored");
         var content = ReplayFromBefore.ReplaceLineEndings("");
         _run.KillAndRelaunch(() => File.WriteAllText(
             _run.NormalFile, member.Length == 0 ? content : content.Replace("\"bonus_words\"", member + ",\"bonus_words\"")));
 
-        Assert.Equal(((level, letters), 4, 30), (Shown(OpenLevel()), Model.HighestLevelNumber, Model.GamePoints));
+        Assert.Equal(((1, 2), 4, 30), (Shown(OpenLevel()), Model.HighestLevelNumber, Model.GamePoints));
         Assert.True(BonusModel.Inst.IsCollected(4, "TEA"));
+        Assert.Equal((4, lettersAhead), Shown(OpenFromMap(0, 1, 0)));
     }
 
     [Fact]

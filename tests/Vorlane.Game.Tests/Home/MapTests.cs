@@ -55,52 +55,6 @@ public sealed class MapTests
         Assert.Equal(Highest, GameModel.Inst.HighestLevelNumber);
     }
 
-    [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void AReplayWithAWordFoundKeepsTheLevelInProgressThroughARelaunch(bool quit)
-    {
-        using var game = GameDriver.Launch(atLevel: 1, coins: 200);
-        game.StartLevel();
-        for (var level = 1; level <= 3; level++)
-        {
-            game.SolveLevel();
-            game.GoOnToNextLevel();
-        }
-
-        game.Spell(game.OpenWords[^1]);
-        var coins = game.Coins;
-        game.Tap("btnHint");
-        game.Wait(seconds: 2);
-        Assert.True(game.Coins < coins);
-        var inProgress = StateOf(game);
-
-        var replayed = ReplayFirstLevel(game);
-        game.Spell(replayed);
-        game.Wait(seconds: 1);
-        if (quit)
-        {
-            game.QuitAndRelaunch();
-        }
-        else
-        {
-            game.KillAndRelaunch();
-        }
-
-        game.StartLevel();
-        Assert.Equal(inProgress, StateOf(game));
-
-        // The replay's record outlives the relaunch as well, for this run.
-        ReplayFirstLevel(game);
-        Assert.DoesNotContain(replayed, game.OpenWords);
-
-        static (int Level, int Coins, string Words, string Cells) StateOf(GameDriver game) => (
-            game.Level.GameLevelNumber,
-            game.Coins,
-            string.Join(' ', game.OpenWords),
-            string.Concat(game.Cells.Select(cell => cell.IsRevealed ? 'R' : cell.HasCoin ? 'C' : '.')));
-    }
-
     [Fact]
     public void DraggingAndTheWheelReachEveryPackWithThumbnailsOnlyAndADragIsNoTap()
     {
@@ -144,21 +98,6 @@ public sealed class MapTests
         var game = GameDriver.Launch(Highest);
         game.TapWhenReady("btnLobby");
         return game;
-    }
-
-    /// <summary>Goes from the play screen to the first level on the map, and gives the first of its words.</summary>
-    private static string ReplayFirstLevel(GameDriver game)
-    {
-        game.OpenMenu();
-        game.Tap("Pause/btnLobby");
-        game.WaitUntilGone(WindowId.Pause);
-        game.WaitFor(WindowId.Lobby);
-        game.Tap(ChaptersOf(game, pack: 0)[0]);
-        game.Wait(seconds: 0.5f);
-        game.Tap(LevelsOf(game)[0]);
-        game.WaitForTiles();
-        Assert.Equal(1, game.Level.GameLevelNumber);
-        return game.Level.Words[0].Word;
     }
 
     private static UIComCategory[] ChaptersOf(GameDriver game, int pack) =>

@@ -46,6 +46,10 @@ public sealed partial class GameCfg
     internal static (int Pack, int Category, int Level) PositionOf(LevelData? level) =>
         level is null ? default : (level.PackIndex, level.CategoryIndex, level.CategoryLevelNumber - 1);
 
+    /// <summary>The normal level at that position of the catalogue's lists, if there is one.</summary>
+    internal LevelData? LevelAt(int packIndex, int categoryIndex, int levelIndex) =>
+        NormalPackInfos.ElementAtOrDefault(packIndex)?.categoryInfos.ElementAtOrDefault(categoryIndex)?.LevelDatas.ElementAtOrDefault(levelIndex);
+
     internal LevelData? LevelNumbered(int number) => NormalLevels.FirstOrDefault(level => level.GameLevelNumber == number);
 
     internal LevelData? LevelAfter(int number) => NormalLevels.FirstOrDefault(level => level.GameLevelNumber > number);

@@ -19,10 +19,10 @@ public sealed partial class GameModel
     private int BeyondLastLevel => _cfg.TotalLevelNumber + 1;
 
     /// <summary>
-    /// Chooses the level that PLAY opens at launch: the one being played or, if that is completed, the one after it. A replay
-    /// with progress leads back to the level in progress ahead of it.
+    /// Chooses the level that PLAY opens at launch: the one that the save file holds or, if that is completed, the one after
+    /// it. The file holds the level that PLAY led to, so a relaunch leads where the run did.
     /// </summary>
-    public void SetNextLevelIndices() => SetNextAfter(_normalFile.InProgress ?? _normalFile.Current);
+    public void SetNextLevelIndices() => SetNextAfter(_normalFile.Current);
 
     /// <summary>Chooses the next level after this record's: its own level, or, if that is completed, the one after it.</summary>
     private void SetNextAfter(LevelSaveData? playing)
@@ -71,6 +71,9 @@ public sealed partial class GameModel
     /// <summary>Gives the position of the highest level reached.</summary>
     public void GetHighestLevelNumbers(out int pack, out int category, out int level) =>
         (pack, category, level) = GameCfg.PositionOf(HighestLevel());
+
+    /// <summary>The number of the level at the next indices, which is where PLAY leads; none while they name no level.</summary>
+    private int? PlayLevelNumber => _cfg.LevelAt(NextPackIndex, NextCategoryIndex, NextLevelIndex)?.GameLevelNumber;
 
     private LevelData? HighestLevel() => _cfg.NormalLevels.LastOrDefault(level => level.GameLevelNumber <= HighestLevelNumber);
 

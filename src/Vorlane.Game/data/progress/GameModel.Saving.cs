@@ -6,10 +6,10 @@ public sealed partial class GameModel
     private SaveFile? _dailyFile;
 
     /// <summary>The record in the normal save file.</summary>
-    public LevelSaveData? NewLevelSaveData => _normalFile.Stored;
+    public LevelSaveData? NewLevelSaveData => _normalFile.StoredFor(PlayLevelNumber);
 
     /// <summary>The record in the daily save file, once the daily puzzle has been entered.</summary>
-    public LevelSaveData? DailyLevelSaveData => _dailyFile?.Stored;
+    public LevelSaveData? DailyLevelSaveData => _dailyFile?.StoredFor(playing: null);
 
     /// <summary>The bonus words of the current mode.</summary>
     internal CollectedWords BonusWords => CurrentFile.BonusWords;
@@ -21,8 +21,8 @@ public sealed partial class GameModel
     /// <summary>Writes whatever has changed. Call it after every change to the current level's record.</summary>
     public void SaveProgress()
     {
-        _normalFile.Write();
-        _dailyFile?.Write();
+        _normalFile.Write(PlayLevelNumber);
+        _dailyFile?.Write(playing: null);
     }
 
     /// <summary>Saves as the player leaves the level or the game, and reports how far the level had come.</summary>

@@ -11,7 +11,8 @@ internal sealed partial class SaveFile
     private const string BonusWordsMember = "bonus_words";
     private const string OlderLevelsMember = "levels";
 
-    // Added later, and only when a replay holds the "level" member: a reader that knows nothing of it takes up the replay.
+    // Added later, and only when another level than the one in progress holds the "level" member: a reader that knows nothing
+    // of it takes up that level.
     private const string InProgressMember = "level_in_progress";
     private const string InProgressNumberMember = "level_number";
 
@@ -34,9 +35,10 @@ internal sealed partial class SaveFile
     }
 
     /// <summary>Writes the file, unless there is no record yet or nothing has changed since the last write.</summary>
-    public void Write()
+    /// <param name="playing">The number of the level PLAY leads to, if it names one.</param>
+    public void Write(int? playing)
     {
-        if (Stored is not { } record)
+        if (StoredFor(playing) is not { } record)
         {
             return;
         }
@@ -51,7 +53,7 @@ internal sealed partial class SaveFile
         {
             members[GamePointsMember] = GamePoints;
             members[HighestLevelMember] = Math.Max(HighestLevelNumber, record.levelNumber);
-            if (InProgress is { } ahead)
+            if (InProgressBeside(record) is { } ahead)
             {
                 ReopenIfPlayed(ahead);
                 members[InProgressMember] = new OrderedDictionary<string, object>

@@ -27,20 +27,22 @@ internal sealed partial class SaveFile(bool isDaily)
     public LevelSaveData? Current => _records.LastOrDefault();
 
     /// <summary>
-    /// The record that the file holds: the current one, except that a mere look at another day, or at an earlier level, does
-    /// not displace work in progress.
+    /// The record that the file holds. In normal play it is that of the level PLAY leads to, when one is held, so that a
+    /// relaunch leads where the run did: a replay's, a look's or that of the level in progress. Otherwise, and in the daily
+    /// file, it is the current one, except that a mere look at another day does not displace work in progress.
     /// </summary>
-    public LevelSaveData? Stored => Current is { } current
-        ? _records.FindLast(record => record.HasProgress && (isDaily || record.levelNumber >= current.levelNumber)) ?? current
-        : null;
+    /// <param name="playing">The number of the level PLAY leads to, if it names one.</param>
+    public LevelSaveData? StoredFor(int? playing) => isDaily
+        ? _records.FindLast(record => record.HasProgress) ?? Current
+        : _records.Find(record => record.levelNumber == playing) ?? Current;
 
     /// <summary>
-    /// The level in progress when the record that the file holds is a replay of an earlier level with progress of its own:
-    /// without it, a relaunch would take up the replay and lose the letters bought in the level ahead.
+    /// The level in progress, when the record that the file holds is another's: without it, a relaunch would lose the letters
+    /// bought in it. Only a level played for the first time is in progress, never an earlier replay.
     /// </summary>
-    public LevelSaveData? InProgress => !isDaily && Stored is { } stored
-        ? _records.Where(record => record.HasProgress && record.levelNumber > stored.levelNumber).MaxBy(record => record.levelNumber)
-        : null;
+    public LevelSaveData? InProgressBeside(LevelSaveData stored) => isDaily
+        ? null
+        : _records.Find(record => record != stored && record.HasProgress && record.levelNumber >= HighestLevelNumber);
 
     public void RaiseHighestLevel(int number) => HighestLevelNumber = Math.Max(HighestLevelNumber, number);
 
@@ -55,6 +57,8 @@ internal sealed partial class SaveFile(bool isDaily)
             record = new LevelSaveData(level);
         }
 
+        // A level opened is being played, even one completed before: a relaunch must lead back to it, not past it.
+        record.completed = false;
         record.levelNumber = level.GameLevelNumber;
         MakeCurrent(record);
         return record;
