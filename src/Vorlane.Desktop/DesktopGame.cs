@@ -7,6 +7,8 @@ public sealed class DesktopGame : IDisposable
 {
     private readonly Stack<IDisposable> _parts = new();
 
+    private readonly FrameLog? _frameLog;
+
     /// <summary>Opens the window and loads the first scene. It must be called on the process's main thread.</summary>
     /// <exception cref="LaunchException">The game cannot start here.</exception>
     public DesktopGame(DesktopOptions options, GameSettings settings)
@@ -15,6 +17,14 @@ public sealed class DesktopGame : IDisposable
         {
             var resources = FindResources();
             Own(new DataFolderLock(options.DataFolder));
+
+            // Before the window, so that a log that cannot be written is refused like a data folder.
+            _frameLog = FrameLog.FromEnvironment();
+            if (_frameLog is not null)
+            {
+                Own(_frameLog);
+            }
+
             var window = Own(new DesktopWindow(settings, options.WindowSize));
             var run = Own(new GameRun(new RunOptions { DataFolder = options.DataFolder, ResourceFolder = resources }));
 
@@ -41,14 +51,13 @@ public sealed class DesktopGame : IDisposable
     /// <summary>Runs frames until the window is closed or the token is cancelled, and then quits in good order.</summary>
     public void Play(CancellationToken quit)
     {
-        using var log = FrameLog.FromEnvironment();
         try
         {
             while (!Loop.IsClosed && !quit.IsCancellationRequested)
             {
                 if (Loop.RunFrame() is { Total.Ticks: > 0 } times)
                 {
-                    log?.Write(times);
+                    _frameLog?.Write(times);
                 }
 
                 Loop.WaitForNextFrame();

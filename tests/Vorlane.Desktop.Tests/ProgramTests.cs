@@ -32,6 +32,20 @@ public sealed class ProgramTests : IDisposable
         AssertRefused("cannot be written", "--data-dir", Path.Combine(_folder, "file", "data"));
     }
 
+    [Theory]
+    [InlineData("/proc/nope/x")]
+    [InlineData("file/x")]
+    [InlineData("")]
+    public void AFrameLogThatCannotBeWrittenIsRefused(string log)
+    {
+        File.WriteAllText(Path.Combine(_folder, "file"), "");
+        var path = log.Length == 0 ? _folder : Path.Combine(_folder, log);
+        var (exitCode, output, errors) = Launch(new Dictionary<string, string?> { [FrameLog.Variable] = path }, "--data-dir", Path.Combine(_folder, "data"));
+        Assert.Equal((1, ""), (exitCode, output));
+        Assert.Matches($"^Vorlane: .*{FrameLog.Variable}.*cannot be written", Assert.Single(errors.TrimEnd().Split('\n')));
+        Assert.Contains(path, errors);
+    }
+
     [Fact]
     public void ASecondCopyIsRefusedOnlyWhileTheFirstRuns()
     {
@@ -51,7 +65,9 @@ public sealed class ProgramTests : IDisposable
         Assert.Contains(reason, Assert.Single(errors.TrimEnd().Split('\n')));
     }
 
-    private static (int ExitCode, string Output, string Errors) Launch(params string[] args)
+    private static (int ExitCode, string Output, string Errors) Launch(params string[] args) => Launch([], args);
+
+    private static (int ExitCode, string Output, string Errors) Launch(Dictionary<string, string?> variables, params string[] args)
     {
         var start = new ProcessStartInfo("dotnet", [typeof(DesktopGame).Assembly.Location, .. args])
         {
@@ -61,6 +77,11 @@ public sealed class ProgramTests : IDisposable
             // No X server, and only the driver that needs one: that is "no display" on every system.
             Environment = { ["DISPLAY"] = null, ["SDL_VIDEO_DRIVER"] = "x11" },
         };
+        foreach (var (name, value) in variables)
+        {
+            start.Environment[name] = value;
+        }
+
         using var process = Process.Start(start)!;
         var (output, errors) = (process.StandardOutput.ReadToEndAsync(), process.StandardError.ReadToEndAsync());
         if (!process.WaitForExit(TimeSpan.FromMinutes(1)))

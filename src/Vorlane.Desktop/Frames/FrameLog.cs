@@ -17,8 +17,23 @@ internal sealed class FrameLog : IDisposable
     private FrameLog(string path) => _file = new StreamWriter(path) { AutoFlush = true };
 
     /// <summary>Null unless the variable is set, which it is not in play.</summary>
-    public static FrameLog? FromEnvironment() =>
-        Environment.GetEnvironmentVariable(Variable) is { Length: > 0 } path ? new FrameLog(path) : null;
+    /// <exception cref="LaunchException">The variable names a file that cannot be written.</exception>
+    public static FrameLog? FromEnvironment()
+    {
+        if (Environment.GetEnvironmentVariable(Variable) is not { Length: > 0 } path)
+        {
+            return null;
+        }
+
+        try
+        {
+            return new FrameLog(path);
+        }
+        catch (Exception fault) when (DataFolder.IsDiskFault(fault) || fault is ArgumentException or NotSupportedException)
+        {
+            throw new LaunchException($"The frame log \"{path}\" that {Variable} names cannot be written: {fault.Message}");
+        }
+    }
 
     public void Write(FrameTimes times)
     {
