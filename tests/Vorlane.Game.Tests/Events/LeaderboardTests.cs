@@ -146,6 +146,22 @@ public sealed class LeaderboardTests
     }
 
     [Fact]
+    public void ARefusalWhileAnotherIsShownGivesItsOwnReasonAtOnce()
+    {
+        using var game = Launch();
+        game.OpenLeaderboard();
+        game.FillInProfile("", icon: 1);
+        game.Tap("UserInfo/btnDone");
+        game.Wait(seconds: 1.5f);
+        game.Tap("txtNameContent");
+        game.Stage.Keyboard.Type("Ann\u202Eolleh");
+        game.Tap("UserInfo/btnDone");
+
+        Assert.Equal(GameText.USERINFO_NAME_BACKWARDS, game.TextOf("Reminder/txtInfo"));
+        Assert.Equal([WindowId.Home, WindowId.Tournament, WindowId.UserInfo, WindowId.Reminder], game.Windows);
+    }
+
+    [Fact]
     public void TheProfileSaysWhyANameWouldShowBlankOrBackwardsAndKeepsItOpenUntilANameInAnyScriptIsSaved()
     {
         using var game = Launch();

@@ -1,4 +1,5 @@
 using System.Globalization;
+using UI.Common;
 using Vorlane.Driver;
 
 namespace Vorlane.Game.Tests.Play;
@@ -129,6 +130,35 @@ public sealed class HintTests
         Assert.Equal((coins, 0, 0), (game.Coins, game.ShownLetters, tickets));
         Assert.False(game.IsShown("txtTargetHintGuide"));
         Assert.DoesNotContain("Item_use", game.Events);
+    }
+
+    [Fact]
+    public void Every_unpaid_tap_brings_back_the_one_toast_in_full_until_its_time_after_the_last()
+    {
+        using var game = GameDriver.Launch(PlainLevel, coins: 0);
+        game.StartLevel();
+        var most = 0;
+        game.Stepped += () => most = Math.Max(most, game.Windows.Count(id => id == WindowId.Reminder));
+        float Alpha() => game.Frame<UIReminderFrame>().Alpha;
+        game.Tap("btnHint");
+        game.Wait(seconds: 1.6f);
+        Assert.InRange(Alpha(), 0.1f, 0.5f);
+
+        // While it fades, after the cool-down; the target hint, which has none, on two frames in a row; the other hint.
+        (string Button, float After)[] taps =
+            [("btnHint", 0), ("btnTargetHint", 1.5f), ("btnTargetHint", 0), ("btnMultiHint", 0.7f)];
+        foreach (var (button, after) in taps)
+        {
+            game.Wait(after);
+            game.Tap(button);
+            Assert.Equal((1f, GameText.REMINDER_NO_COINS), (Alpha(), game.TextOf("Reminder/txtInfo")));
+        }
+
+        game.Wait(seconds: 2.1f);
+        Assert.Contains(WindowId.Reminder, game.Windows);
+        game.Wait(seconds: 0.2f);
+        Assert.Equal([WindowId.Game], game.Windows);
+        Assert.Equal(1, most);
     }
 
     [Fact]

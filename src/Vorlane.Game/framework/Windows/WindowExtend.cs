@@ -52,6 +52,12 @@ public abstract class WindowExtend : Window
 
     public void Close() => WindowManager.Close(uuid);
 
+    /// <summary>
+    /// Its kind was opened again while it is open. A window that shows the new values in place says so; for any other,
+    /// the request is refused.
+    /// </summary>
+    protected internal virtual bool OnOpenAgain(object?[] values) => false;
+
     protected override void OnInit()
     {
         ContentPane = windowInfo.createSkin();

@@ -30,8 +30,13 @@ public static partial class WindowManager
 
         if (IsOpened(windowId))
         {
-            Run.Log.Warn($"@WindowManager window has added into stage {windowId}");
-            return GetWindow(windowId)!.uuid;
+            var open = GetWindow(windowId)!;
+            if (!open.OnOpenAgain(values))
+            {
+                Run.Log.Warn($"@WindowManager window has added into stage {windowId}");
+            }
+
+            return open.uuid;
         }
 
         var window = (WindowExtend)Activator.CreateInstance(info.windowType, BindingFlags.DoNotWrapExceptions | BindingFlags.OptionalParamBinding, null, values, null)!;

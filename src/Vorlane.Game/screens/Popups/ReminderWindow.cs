@@ -8,10 +8,27 @@ public sealed class ReminderWindow(object content) : WindowExtend<UIReminderFram
     private const float HoldSeconds = 1;
     private const float FadeSeconds = 1.2f;
 
+    private Tween? _fade;
+
     protected override void OnInit()
     {
         base.OnInit();
-        _uiPanel.txtInfo.Text = content.ToString() ?? "";
-        _uiPanel.FadeTo(0, FadeSeconds).WithDelay(HoldSeconds).OnComplete(Close);
+        Say(content);
+    }
+
+    /// <summary>A toast asked for while one is up starts this one over with its text: none goes unsaid, and none stack.</summary>
+    protected internal override bool OnOpenAgain(object?[] values)
+    {
+        Say(values[0]);
+        _uiPanel.aniShow.Play();
+        return true;
+    }
+
+    private void Say(object? text)
+    {
+        _fade?.Stop();
+        _uiPanel.txtInfo.Text = text?.ToString() ?? "";
+        _uiPanel.Alpha = 1;
+        _fade = _uiPanel.FadeTo(0, FadeSeconds).WithDelay(HoldSeconds).OnComplete(Close);
     }
 }
