@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vorlane.Driver;
 
 namespace Vorlane.Game.Tests.Events;
@@ -70,6 +71,54 @@ public sealed class EntryButtonTests
         WaitUntil(game, new DateTime(2026, 6, 15, 6, 10, 0));
         Assert.Equal(3, wire.StatusRequests);
     }
+
+    // The player sets the computer's clock back during a tournament: out of the window, back within it to before the home
+    // screen's request, and a week back, into the tournament before; or the computer wakes a week on, in the next one.
+    [Theory]
+    [InlineData("2026-06-13T02:57", "2026-06-12T23:57", "^Result$")]
+    [InlineData("2026-06-13T02:57", "2026-06-13T02:45", "^51:14:5.$")]
+    [InlineData("2026-06-14T10:00", "2026-06-07T10:00", "^19:59:5.$")]
+    [InlineData("2026-06-13T02:57", "2026-06-20T02:57", "^51:02:5.$")]
+    public void TheClockSetBackOrFarOnIsTakenUpWithinSecondsAndThenNothingIsAsked(string from, string to, string countdown)
+    {
+        using var game = GameDriver.Launch(new LaunchOptions { AtLevel = 24, Clock = new VirtualClock(Local(from)) });
+        game.Wait(seconds: 5);
+        using var wire = new Wire(game);
+
+        game.Clock.SetLocalNow(Local(to));
+        game.Wait(seconds: 3);
+        Assert.Matches(countdown, game.TextOf("txtCountDown"));
+        Assert.Equal(1, wire.StatusRequests);
+
+        game.Wait(seconds: 150);
+        Assert.Equal(1, wire.StatusRequests);
+    }
+
+    [Fact]
+    public void WhileTheServiceIsDownAfterTheClockWasSetBackTheButtonCountsNothingDownAndAsksOnceAMinute()
+    {
+        using var game = GameDriver.Launch(new LaunchOptions { AtLevel = 24, Clock = new VirtualClock(new DateTime(2026, 6, 13, 2, 57, 0)) });
+        game.Wait(seconds: 5);
+        using var wire = new Wire(game) { IsCut = true };
+
+        // Its last answer came from a time that the clock has not reached again.
+        game.Clock.SetLocalNow(new DateTime(2026, 6, 13, 2, 45, 0));
+        game.Wait(seconds: 3);
+        Assert.Equal(("--:--:--", 1), (game.TextOf("txtCountDown"), wire.StatusRequests));
+
+        WaitUntil(game, new DateTime(2026, 6, 13, 2, 46, 30));
+        Assert.Equal(("--:--:--", 2), (game.TextOf("txtCountDown"), wire.StatusRequests));
+
+        wire.IsCut = false;
+        WaitUntil(game, new DateTime(2026, 6, 13, 2, 47, 30));
+        Assert.Matches("^51:12:3.$", game.TextOf("txtCountDown"));
+        Assert.Equal(3, wire.StatusRequests);
+
+        WaitUntil(game, new DateTime(2026, 6, 13, 2, 50, 0));
+        Assert.Equal(3, wire.StatusRequests);
+    }
+
+    private static DateTime Local(string time) => DateTime.Parse(time, CultureInfo.InvariantCulture);
 
     private static void WaitUntil(GameDriver game, DateTime local) =>
         game.Wait((float)(local - game.Clock.GetLocalNow().DateTime).TotalSeconds);

@@ -89,6 +89,27 @@ public sealed class EventsHubTests
         Assert.Equal(3, wire.StatusRequests);
     }
 
+    // As on the entry button: out of the window, back within it to before the home screen's request, a week back, and a week on.
+    [Theory]
+    [InlineData("2026-06-13T02:57", "2026-06-12T23:57", "JIGSAW VORLANE End in 02:02:5.;TOURNAMENT Start in 02:02:5.$")]
+    [InlineData("2026-06-13T02:57", "2026-06-13T02:45", "^TOURNAMENT End in 51:14:5.;.*;JIGSAW VORLANE Start in 51:14:5.$")]
+    [InlineData("2026-06-14T10:00", "2026-06-07T10:00", "^TOURNAMENT End in 19:59:5.;.*;JIGSAW VORLANE Start in 19:59:5.$")]
+    [InlineData("2026-06-13T02:57", "2026-06-20T02:57", "^TOURNAMENT End in 51:02:5.;.*;JIGSAW VORLANE Start in 51:02:5.$")]
+    public void WithTheHubOpenTheClockSetBackOrFarOnIsTakenUpWithinSecondsAndThenNothingIsAsked(string from, string to, string rows)
+    {
+        using var game = Launch(DateTime.Parse(from, CultureInfo.InvariantCulture));
+        OpenHub(game);
+        using var wire = new Wire(game);
+
+        game.Clock.SetLocalNow(DateTime.Parse(to, CultureInfo.InvariantCulture));
+        game.Wait(seconds: 3);
+        Assert.Matches(rows, DescribeAll(game));
+        Assert.Equal(1, wire.StatusRequests);
+
+        game.Wait(seconds: 150);
+        Assert.Equal(1, wire.StatusRequests);
+    }
+
     [Theory]
     [InlineData(EventType.COOKIE, "CookieGuide/btnGo")]
     [InlineData(EventType.TOURNAMENT, "Tournament/btnClaim")]

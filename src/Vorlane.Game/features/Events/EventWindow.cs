@@ -10,6 +10,9 @@ public sealed class EventWindow : WindowExtend<UIEventFrame>
 
     private List<EventInfo> _eventInfoList = [];
 
+    // The window's latest edge by the clock when the rows were read, as each row counts down to the next one.
+    private DateTimeOffset _readInWindowOf;
+
     public EventWindow() => fitType = FitScreen.FullScreen;
 
     private IEnumerable<UIcomEventItem> Rows =>
@@ -37,6 +40,7 @@ public sealed class EventWindow : WindowExtend<UIEventFrame>
 
     private void Refresh()
     {
+        _readInWindowOf = TournamentModel.Inst.LastChange();
         _eventInfoList = EventModel.Inst.GetEventInfos();
         if (_uiPanel.listEvent.ItemCount != _eventInfoList.Count)
         {
@@ -53,6 +57,12 @@ public sealed class EventWindow : WindowExtend<UIEventFrame>
 
     private void Tick()
     {
+        // Set back or far on, the clock can stand before another edge while the tournament goes on as it was.
+        if (TournamentModel.Inst.LastChange() != _readInWindowOf)
+        {
+            Refresh();
+        }
+
         foreach (var row in Rows)
         {
             row.ShowTimeLeft();

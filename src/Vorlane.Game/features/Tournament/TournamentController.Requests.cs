@@ -14,12 +14,12 @@ public sealed partial class TournamentController
     /// <param name="callback">Gets the reply, or null after a failure, which leaves the state as it was.</param>
     public void RequestTournamentStatus(bool haveDetails, Action<TournamentResponseData?>? callback = null)
     {
-        var sentAt = NoteAsked();
+        var changes = NoteAsked();
         Post(haveDetails ? "championinfo" : "userchampioninfo", SignedUid(), reply =>
         {
             if (reply is not null)
             {
-                TakeStatus(reply, haveDetails, sentAt);
+                TakeStatus(reply, haveDetails, changes);
             }
 
             callback?.Invoke(reply);
@@ -65,14 +65,14 @@ public sealed partial class TournamentController
             answered(reply is { result: true } ? reply : null);
         });
 
-    private void TakeStatus(TournamentResponseData reply, bool haveDetails, DateTimeOffset sentAt)
+    private void TakeStatus(TournamentResponseData reply, bool haveDetails, int changesWhenSent)
     {
         if (TestModeController.OnTournament)
         {
             (reply.getAward, reply.countdown, reply.award) = (false, TestCountdown, TestAward);
         }
 
-        NoteAnswered(sentAt, reply.countdown);
+        NoteAnswered(changesWhenSent, reply.countdown);
 
         // The award is taken first, since those who hear the messages below read it.
         (Score, Ranking, GetAward, Award) = (reply.score, reply.ranking, reply.getAward, reply.award);
