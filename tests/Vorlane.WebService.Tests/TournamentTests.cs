@@ -114,6 +114,10 @@ public sealed class TournamentTests : ServiceTest
     [InlineData("Дмитрий 山田さくら 🦊🏳️‍🌈")]
     [InlineData(" Ann\u200Ba\u200F ")]
     [InlineData("Zoe\u0308 \u0915\u094D\u200D\u0937 \u0915\u094D\u200C\u0937 \U0001F469\u200D\U0001F4BB")]
+    [InlineData("محمد علي שָׁלוֹם דוד")]
+    [InlineData("สมชาย ใจดี 김민준 \u1100\u1161\u11A8")]
+    [InlineData("Nguyễn Tie\u0302\u0301n Ánh\uFFFC")]
+    [InlineData("🇻🇳🇰🇷 👍🏽 👩‍👩‍👧‍👦 1️⃣")]
     public async Task A_nickname_comes_back_as_it_was_typed(string name)
     {
         await Send(Request.Score("ann", 1));

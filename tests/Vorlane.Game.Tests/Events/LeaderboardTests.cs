@@ -155,6 +155,7 @@ public sealed class LeaderboardTests
             ("   ", GameText.USERINFO_NAME_BLANK),
             ("\u200B\u3164\u2800", GameText.USERINFO_NAME_BLANK),
             ("\u0301\u0308", GameText.USERINFO_NAME_BLANK),
+            ("\uFFFC\uFFF9\uFFFA\uFFFB", GameText.USERINFO_NAME_BLANK),
             ("Ann\u202Eolleh", GameText.USERINFO_NAME_BACKWARDS),
             ("\u2067Ann\u2069", GameText.USERINFO_NAME_BACKWARDS),
         ];
