@@ -26,6 +26,12 @@ internal static class UnseenText
             Rune.IsWhiteSpace(rune) || Rune.IsControl(rune) || IsIgnorable(rune.Value) || IsBlankSign(rune.Value)
             || Rune.GetUnicodeCategory(rune) is UnicodeCategory.NonSpacingMark or UnicodeCategory.EnclosingMark);
 
+    /// <summary>
+    /// The text without the white space at its ends, which would show as a gap beside a name: any of Unicode's white space,
+    /// such as the no-break and the ideographic space.
+    /// </summary>
+    public static string Trimmed(string text) => text.Trim();
+
     /// <summary>Whether a text holds a mark that embeds, overrides or isolates a direction, which draws what follows backwards.</summary>
     public static bool Reorders(string text) =>
         text.EnumerateRunes().Any(static rune => rune.Value is (>= 0x202A and <= 0x202E) or (>= 0x2066 and <= 0x2069));

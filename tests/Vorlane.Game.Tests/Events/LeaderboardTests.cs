@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Vorlane.Driver;
 
 namespace Vorlane.Game.Tests.Events;
@@ -146,7 +147,7 @@ public sealed class LeaderboardTests
     }
 
     [Fact]
-    public void TheProfileSaysWhyANameWouldShowBlankOrBackwardsAndKeepsItOpenUntilANameInAnyScriptIsSaved()
+    public void TheProfileSaysWhyANameWouldShowBlankOrBackwardsAndKeepsItOpenUntilANameInAnyScriptIsSavedWithoutEndSpaces()
     {
         using var game = Launch();
         game.OpenLeaderboard();
@@ -171,10 +172,12 @@ public sealed class LeaderboardTests
         }
 
         const string Shown = "Şükrü Ελένη 山田 🦊\u200D🎉";
-        game.FillInProfile(Shown, icon: 2);
+        using var wire = new Wire(game);
+        game.FillInProfile($"\u3000{Shown}\u00A0 ", icon: 2);
         game.Tap("UserInfo/btnDone");
         game.WaitUntilGone(WindowId.UserInfo);
-        Assert.Equal(Shown, game.TextOf("ComSelfItem/txtName"));
+        using var sent = JsonDocument.Parse(Assert.Single(wire.Sent("/championship/userinfo")));
+        Assert.Equal((Shown, Shown), (sent.RootElement.GetProperty("name").GetString(), game.TextOf("ComSelfItem/txtName")));
         Assert.Single(game.Events, name => name == AnalyticKey.TOURNAMENT_PROFILE_SAVED);
     }
 

@@ -54,7 +54,7 @@ public sealed class UserInfoWindow(string name, int icon) : PopupWindow<UIUserIn
         }
 
         (_uiPanel.btnDone.Enabled, _uiPanel.btnDone.Title) = (false, GameText.TOURNAMENT_WAIT_MESSAGE);
-        TournamentController.Inst.RequestUserInfo(nickname, _icon, OnReply);
+        TournamentController.Inst.RequestUserInfo(UnseenText.Trimmed(nickname), _icon, OnReply);
     }
 
     private void OnReply(bool isSaved)
