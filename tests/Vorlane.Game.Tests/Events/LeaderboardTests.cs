@@ -1,3 +1,4 @@
+using System.Numerics;
 using System.Text.Json;
 using Vorlane.Driver;
 
@@ -179,6 +180,35 @@ public sealed class LeaderboardTests
         using var sent = JsonDocument.Parse(Assert.Single(wire.Sent("/championship/userinfo")));
         Assert.Equal((Shown, Shown), (sent.RootElement.GetProperty("name").GetString(), game.TextOf("ComSelfItem/txtName")));
         Assert.Single(game.Events, name => name == AnalyticKey.TOURNAMENT_PROFILE_SAVED);
+    }
+
+    [Fact]
+    public void ATapAnywhereInTheNicknameBoxLetsThePlayerType()
+    {
+        using var game = Launch();
+        game.OpenLeaderboard();
+        game.Tap("ComSelfItem");
+        game.WaitUntil(() => game.CanTap("txtNameContent"), "the profile");
+        var (box, title) = (game.Find("UserInfo/graphNameBox"), game.Find("UserInfo/txtNameTitle").StageCenter);
+        (Vector2 Tap, string Typed)[] edits =
+        [
+            (game.Find("UserInfo/imgEdit").StageCenter, "A"),
+            (box.ToStage(new(10, 10)), "d"),
+            (box.ToStage(box.Size - new Vector2(10)), "a"),
+        ];
+
+        // Each after a tap that takes the focus away.
+        foreach (var (tap, typed) in edits)
+        {
+            game.TapAt(title);
+            game.TapAt(tap);
+            game.Stage.Keyboard.Type(typed);
+        }
+
+        Assert.Equal("Ada", game.TextOf("UserInfo/txtNameContent"));
+        game.Tap("UserInfo/btnDone");
+        game.WaitUntilGone(WindowId.UserInfo);
+        Assert.Equal("Ada", game.TextOf("ComSelfItem/txtName"));
     }
 
     private static GameDriver Launch(Action? prepare = null) => GameDriver.Launch(

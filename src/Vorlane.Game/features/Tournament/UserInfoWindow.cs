@@ -42,6 +42,9 @@ public sealed class UserInfoWindow(string name, int icon) : PopupWindow<UIUserIn
         _uiPanel.comBaseAlert.btnClose.OnClick = Close;
         _uiPanel.listIcon.OnItemClick = index => _icon = index;
         _uiPanel.btnDone.OnClick = OnOKBtnClick;
+
+        // The white box looks like the field, pencil and margins included, so a press anywhere on it gives the field the focus.
+        _uiPanel.graphNameBox.OnPointerDown = () => Stage.Current.Keyboard.Focus = _uiPanel.txtNameContent;
     }
 
     private void OnOKBtnClick()
