@@ -9,8 +9,6 @@ namespace Vorlane;
 /// </summary>
 internal static class UnseenText
 {
-    private const int BrailleBlank = 0x2800;
-
     /// <summary>Unicode's default-ignorable code points: joiners, direction marks, variation selectors, fillers, tags.</summary>
     public static bool IsIgnorable(int codePoint) => codePoint
         is 0xAD or 0x34F or 0x61C or 0x3164 or 0xFEFF or 0xFFA0
@@ -25,10 +23,22 @@ internal static class UnseenText
     /// </summary>
     public static bool LooksBlank(string text) =>
         text.Length > 0 && text.EnumerateRunes().All(static rune =>
-            Rune.IsWhiteSpace(rune) || Rune.IsControl(rune) || IsIgnorable(rune.Value) || rune.Value == BrailleBlank
+            Rune.IsWhiteSpace(rune) || Rune.IsControl(rune) || IsIgnorable(rune.Value) || IsBlankSign(rune.Value)
             || Rune.GetUnicodeCategory(rune) is UnicodeCategory.NonSpacingMark or UnicodeCategory.EnclosingMark);
+
+    /// <summary>
+    /// The text without the white space at its ends, which would show as a gap beside a name: any of Unicode's white space,
+    /// such as the no-break and the ideographic space.
+    /// </summary>
+    public static string Trimmed(string text) => text.Trim();
 
     /// <summary>Whether a text holds a mark that embeds, overrides or isolates a direction, which draws what follows backwards.</summary>
     public static bool Reorders(string text) =>
         text.EnumerateRunes().Any(static rune => rune.Value is (>= 0x202A and <= 0x202E) or (>= 0x2066 and <= 0x2069));
+
+    /// <summary>
+    /// Signs that fonts draw with no ink, though they are neither spaces nor ignorable: the blank Braille pattern, the
+    /// interlinear annotation marks and the object replacement character.
+    /// </summary>
+    private static bool IsBlankSign(int codePoint) => codePoint is 0x2800 or (>= 0xFFF9 and <= 0xFFFC);
 }

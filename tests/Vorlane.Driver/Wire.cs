@@ -5,12 +5,12 @@ using System.Text;
 
 namespace Vorlane.Driver;
 
-/// <summary>Stands between a game and its web service: it counts the status requests, and it can be cut or lag.</summary>
+/// <summary>Stands between a game and its web service: it keeps what was sent, and it can be cut or lag.</summary>
 public sealed class Wire : DelegatingHandler
 {
     private const string StatusPath = "/championship/userchampioninfo";
 
-    private readonly ConcurrentQueue<string> _paths = new();
+    private readonly ConcurrentQueue<(string Path, string Body)> _sent = new();
 
     public Wire(GameDriver game) : base(game.Platform.Web.Handler) => game.Platform.Web.Handler = this;
 
@@ -23,20 +23,26 @@ public sealed class Wire : DelegatingHandler
     public ConcurrentQueue<int> LaggingCountdowns { get; } = new();
 
     /// <summary>The requests for the player's tournament status, without the leaderboard.</summary>
-    public int StatusRequests => _paths.Count(static path => path.EndsWith(StatusPath, StringComparison.Ordinal));
+    public int StatusRequests => Sent(StatusPath).Count();
 
-    protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken)
+    /// <summary>The bodies of the requests to a path, such as "/championship/userinfo", in the order sent.</summary>
+    public IEnumerable<string> Sent(string path) =>
+        _sent.Where(sent => sent.Path.EndsWith(path, StringComparison.Ordinal)).Select(static sent => sent.Body);
+
+    protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken)
     {
         var path = request.RequestUri?.AbsolutePath ?? "";
-        _paths.Enqueue(path);
+
+        // Read from the content's buffer, which the service reads afresh.
+        _sent.Enqueue((path, request.Content is null ? "" : await request.Content.ReadAsStringAsync(cancellationToken)));
         if (IsCut)
         {
             throw new HttpRequestException("The wire is cut.");
         }
 
         return path.EndsWith(StatusPath, StringComparison.Ordinal) && LaggingCountdowns.TryDequeue(out var countdown)
-            ? Task.FromResult(Answer(countdown))
-            : base.SendAsync(request, cancellationToken);
+            ? Answer(countdown)
+            : await base.SendAsync(request, cancellationToken);
     }
 
     private static HttpResponseMessage Answer(int countdown) => new(HttpStatusCode.OK)

@@ -37,7 +37,7 @@ public sealed class HostileInputTests : ServiceTest
             (Request.Profile("ann", new string('e', 25), 2), 400, "'name'"),
             (Request.Profile("ann", "E\nve", 2), 400, "'name'"),
             (Request.Profile("ann", "E\u0085ve", 2), 400, "'name'"),
-            .. new[] { "   ", "\u200B\u2060", " \u3164\u2800 ", "\uFE0F\U000E0041", "\u202Eolleh", "Eve\u2067", "\u202AEve\u202C", "\u0301\u0308", " \u0E34\u20DD " }
+            .. new[] { "   ", "\u200B\u2060", " \u3164\u2800 ", "\uFE0F\U000E0041", "\u202Eolleh", "Eve\u2067", "\u202AEve\u202C", "\u0301\u0308", " \u0E34\u20DD ", "\uFFF9\uFFFA\uFFFB\uFFFC" }
                 .Select(name => (Request.Profile("ann", name, 2), 400, "'name'")),
             (Request.Wallpaper("../Main", 0, 0), 400, "'type'"),
             (Profile with { Body = Profile.Body.Replace("Eve", @"\ud800") }, 400, "'name'"),

@@ -112,8 +112,12 @@ public sealed class TournamentTests : ServiceTest
     [InlineData("Zoë 词 🙂 is twenty-four!!")]
     [InlineData("Şükrü Łucja Jiří Ελένη")]
     [InlineData("Дмитрий 山田さくら 🦊🏳️‍🌈")]
-    [InlineData(" Ann\u200Ba\u200F ")]
+    [InlineData("Ann\u200Ba\u200F")]
     [InlineData("Zoe\u0308 \u0915\u094D\u200D\u0937 \u0915\u094D\u200C\u0937 \U0001F469\u200D\U0001F4BB")]
+    [InlineData("محمد علي שָׁלוֹם דוד")]
+    [InlineData("สมชาย ใจดี 김민준 \u1100\u1161\u11A8")]
+    [InlineData("Nguyễn Tie\u0302\u0301n Ánh\uFFFC")]
+    [InlineData("🇻🇳🇰🇷 👍🏽 👩‍👩‍👧‍👦 1️⃣")]
     public async Task A_nickname_comes_back_as_it_was_typed(string name)
     {
         await Send(Request.Score("ann", 1));
@@ -122,6 +126,19 @@ public sealed class TournamentTests : ServiceTest
         var list = await Send(Request.Leaderboard("ann"));
 
         Assert.Equal((name, name, 14), (list.Name, Assert.Single(list.Rows()).Name, list.Icon));
+    }
+
+    [Theory]
+    [InlineData(" Ann\u200Ba\u200F ", "Ann\u200Ba\u200F")]
+    [InlineData("\u3000\u00A0Ann  Lee\u2003 ", "Ann  Lee")]
+    public async Task A_nickname_is_stored_without_the_spaces_at_its_ends_and_signed_with_them(string sent, string stored)
+    {
+        await Send(Request.Score("ann", 1));
+        Assert.True((await Send(Request.Profile("ann", sent, 14))).Result);
+
+        var list = await Send(Request.Leaderboard("ann"));
+
+        Assert.Equal((stored, stored), (list.Name, Assert.Single(list.Rows()).Name));
     }
 
     [Fact]

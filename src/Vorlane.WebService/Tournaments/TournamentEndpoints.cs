@@ -73,9 +73,11 @@ internal sealed class TournamentEndpoints(Database database, ServiceOptions opti
         var name = message.Text("name", IsNickname, NicknameExpectation);
         var icon = message.Number("icon", 0, LastIcon);
         message.Verify(uid, name, icon);
+
+        // Signed as sent; only what is stored loses the spaces at its ends.
         return database.WriteAsync(connection =>
         {
-            connection.SaveProfile(uid, name, icon);
+            connection.SaveProfile(uid, UnseenText.Trimmed(name), icon);
             return Replies.Success();
         });
     }

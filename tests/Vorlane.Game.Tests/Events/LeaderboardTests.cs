@@ -1,3 +1,5 @@
+using System.Numerics;
+using System.Text.Json;
 using Vorlane.Driver;
 
 namespace Vorlane.Game.Tests.Events;
@@ -162,7 +164,7 @@ public sealed class LeaderboardTests
     }
 
     [Fact]
-    public void TheProfileSaysWhyANameWouldShowBlankOrBackwardsAndKeepsItOpenUntilANameInAnyScriptIsSaved()
+    public void TheProfileSaysWhyANameWouldShowBlankOrBackwardsAndKeepsItOpenUntilANameInAnyScriptIsSavedWithoutEndSpaces()
     {
         using var game = Launch();
         game.OpenLeaderboard();
@@ -171,6 +173,7 @@ public sealed class LeaderboardTests
             ("   ", GameText.USERINFO_NAME_BLANK),
             ("\u200B\u3164\u2800", GameText.USERINFO_NAME_BLANK),
             ("\u0301\u0308", GameText.USERINFO_NAME_BLANK),
+            ("\uFFFC\uFFF9\uFFFA\uFFFB", GameText.USERINFO_NAME_BLANK),
             ("Ann\u202Eolleh", GameText.USERINFO_NAME_BACKWARDS),
             ("\u2067Ann\u2069", GameText.USERINFO_NAME_BACKWARDS),
         ];
@@ -186,11 +189,42 @@ public sealed class LeaderboardTests
         }
 
         const string Shown = "Şükrü Ελένη 山田 🦊\u200D🎉";
-        game.FillInProfile(Shown, icon: 2);
+        using var wire = new Wire(game);
+        game.FillInProfile($"\u3000{Shown}\u00A0 ", icon: 2);
         game.Tap("UserInfo/btnDone");
         game.WaitUntilGone(WindowId.UserInfo);
-        Assert.Equal(Shown, game.TextOf("ComSelfItem/txtName"));
+        using var sent = JsonDocument.Parse(Assert.Single(wire.Sent("/championship/userinfo")));
+        Assert.Equal((Shown, Shown), (sent.RootElement.GetProperty("name").GetString(), game.TextOf("ComSelfItem/txtName")));
         Assert.Single(game.Events, name => name == AnalyticKey.TOURNAMENT_PROFILE_SAVED);
+    }
+
+    [Fact]
+    public void ATapAnywhereInTheNicknameBoxLetsThePlayerType()
+    {
+        using var game = Launch();
+        game.OpenLeaderboard();
+        game.Tap("ComSelfItem");
+        game.WaitUntil(() => game.CanTap("txtNameContent"), "the profile");
+        var (box, title) = (game.Find("UserInfo/graphNameBox"), game.Find("UserInfo/txtNameTitle").StageCenter);
+        (Vector2 Tap, string Typed)[] edits =
+        [
+            (game.Find("UserInfo/imgEdit").StageCenter, "A"),
+            (box.ToStage(new(10, 10)), "d"),
+            (box.ToStage(box.Size - new Vector2(10)), "a"),
+        ];
+
+        // Each after a tap that takes the focus away.
+        foreach (var (tap, typed) in edits)
+        {
+            game.TapAt(title);
+            game.TapAt(tap);
+            game.Stage.Keyboard.Type(typed);
+        }
+
+        Assert.Equal("Ada", game.TextOf("UserInfo/txtNameContent"));
+        game.Tap("UserInfo/btnDone");
+        game.WaitUntilGone(WindowId.UserInfo);
+        Assert.Equal("Ada", game.TextOf("ComSelfItem/txtName"));
     }
 
     private static GameDriver Launch(Action? prepare = null) => GameDriver.Launch(

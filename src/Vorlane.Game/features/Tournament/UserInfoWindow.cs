@@ -42,6 +42,9 @@ public sealed class UserInfoWindow(string name, int icon) : PopupWindow<UIUserIn
         _uiPanel.comBaseAlert.btnClose.OnClick = Close;
         _uiPanel.listIcon.OnItemClick = index => _icon = index;
         _uiPanel.btnDone.OnClick = OnOKBtnClick;
+
+        // The white box looks like the field, pencil and margins included, so a press anywhere on it gives the field the focus.
+        _uiPanel.graphNameBox.OnPointerDown = () => Stage.Current.Keyboard.Focus = _uiPanel.txtNameContent;
     }
 
     private void OnOKBtnClick()
@@ -54,7 +57,7 @@ public sealed class UserInfoWindow(string name, int icon) : PopupWindow<UIUserIn
         }
 
         (_uiPanel.btnDone.Enabled, _uiPanel.btnDone.Title) = (false, GameText.TOURNAMENT_WAIT_MESSAGE);
-        TournamentController.Inst.RequestUserInfo(nickname, _icon, OnReply);
+        TournamentController.Inst.RequestUserInfo(UnseenText.Trimmed(nickname), _icon, OnReply);
     }
 
     private void OnReply(bool isSaved)
