@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Numerics;
-using System.Text;
 using SkiaSharp;
 using Vorlane.Testing;
 
@@ -9,8 +8,9 @@ namespace Vorlane.Toolkit.Tests;
 public sealed class UnseenTextTests
 {
     /// <summary>
-    /// Lays out every assigned code point alone, in each weight, as a label does, and draws it: one that paints no pixel
-    /// must count as blank. A letter that the shipped fonts lack comes from the machine's fonts, as in the game, or is the box.
+    /// Lays out every assigned code point alone, in each weight, as a label does, and draws what the shipped fonts give it:
+    /// one that paints no pixel must count as blank. What they lack is left to the machine's fonts, which differ from one
+    /// machine to the next, so the signs that common ones draw empty are named in the profile's and the service's tests.
     /// </summary>
     [Fact]
     public void EveryCharacterThatPaintsNothingOnItsOwnCountsAsBlank()
@@ -18,19 +18,27 @@ public sealed class UnseenTextTests
         using var run = new TestRun();
         var codePoints = Enumerable.Range(0, 0x110000).Where(static codePoint => codePoint is < 0xD800 or > 0xDFFF
             && CharUnicodeInfo.GetUnicodeCategory(codePoint) != UnicodeCategory.OtherNotAssigned).ToArray();
-        var isInSomeFont = Coverage(codePoints);
+        var (isShipped, families) = Shipped(codePoints);
         using var ink = new InkCheck();
         var unseen = new SortedSet<int>();
         foreach (var weight in Enum.GetValues<FontWeight>())
         {
             var style = TextStyle.Default with { Weight = weight, Size = InkCheck.FontSize };
-            var box = new Glyph(Typeface.Of(weight), 0, 0);
             foreach (var codePoint in codePoints)
             {
-                // Asking every font of the machine for a letter that none has takes long, and ends in the box anyway.
+                // Asking every font of the machine for a letter that no shipped one has would take long, and say nothing here.
+                if (!isShipped[codePoint] && !UnseenText.IsIgnorable(codePoint))
+                {
+                    continue;
+                }
+
                 var text = char.ConvertFromUtf32(codePoint);
-                var glyph = !isInSomeFont[codePoint] && !Rune.IsControl(new Rune(codePoint)) && !UnseenText.IsIgnorable(codePoint) ? box
-                    : Letter.Parse(text, style) is [var letter] ? letter.Glyph : default;
+                var glyph = Letter.Parse(text, style) is [var letter] ? letter.Glyph : default;
+                if (glyph.Face is { } face && !families.Contains(face.FamilyName))
+                {
+                    continue;
+                }
+
                 if ((glyph.Face is null || !ink.Paints(glyph, text, style)) && !UnseenText.LooksBlank(text))
                 {
                     unseen.Add(codePoint);
@@ -41,13 +49,15 @@ public sealed class UnseenTextTests
         Assert.Empty(unseen.Select(static codePoint => $"U+{codePoint:X4}"));
     }
 
-    /// <summary>Whether some font has the code point: a shipped one, or one of the machine's.</summary>
-    private static bool[] Coverage(int[] codePoints)
+    /// <summary>Whether a shipped font has each code point, and the names of the shipped fonts.</summary>
+    private static (bool[] IsIn, HashSet<string> Families) Shipped(int[] codePoints)
     {
-        var isIn = new bool[0x110000];
+        var (isIn, families) = (new bool[0x110000], new HashSet<string>());
         var glyphs = new ushort[codePoints.Length];
-        void Add(SKTypeface face)
+        foreach (var file in Directory.GetFiles(Path.Combine(Repository.Resources, "Fonts"), "*.ttf"))
         {
+            using var face = SKTypeface.FromFile(file);
+            families.Add(face.FamilyName);
             using var font = new SKFont(face);
             font.GetGlyphs(codePoints, glyphs);
             for (var i = 0; i < codePoints.Length; i++)
@@ -56,24 +66,7 @@ public sealed class UnseenTextTests
             }
         }
 
-        foreach (var file in Directory.GetFiles(Path.Combine(Repository.Resources, "Fonts"), "*.ttf"))
-        {
-            using var face = SKTypeface.FromFile(file);
-            Add(face);
-        }
-
-        using var manager = SKFontManager.CreateDefault();
-        foreach (var family in manager.FontFamilies)
-        {
-            using var styles = manager.GetFontStyles(family);
-            for (var i = 0; i < styles.Count; i++)
-            {
-                using var face = styles.CreateTypeface(i);
-                Add(face);
-            }
-        }
-
-        return isIn;
+        return (isIn, families);
     }
 
     /// <summary>
