@@ -66,9 +66,9 @@ public sealed class ProgressTests : IDisposable
     {
         Complete(levels: 3);
         Reveal(OpenLevel());
-        Reveal(Model.GetLevelData(0, 0, 0)!);
+        Reveal(OpenFromMap(0, 0, 0));
 
-        var resumed = OpenLevel();
+        var resumed = OpenFromMap(0, 1, 0);
         Assert.Equal((4, 1), Shown(resumed));
         Model.CompleteLevel(resumed);
         _run.KillAndRelaunch();

@@ -139,7 +139,7 @@ public sealed class SaveFileTests : IDisposable
     [InlineData(""" "level_in_progress": {"level_number": 1, "level": {}}""", 0)]
     [InlineData(""" "level_in_progress": {"level_number": 4}""", 0)]
     [InlineData(""" "level_in_progress": [4]""", 0)]
-    public void AFileFromBeforeReadsAsItDidAndOnlyAWholeLevelInProgressIsTakenUp(string member, int lettersAhead)
+    public void AFileFromBeforeLeadsPlayToItsLevelAndOnlyAWholeLevelInProgressIsTakenUp(string member, int lettersAhead)
     {
         _run.AllowError("\"level_in_progress\" is damaged and is ignored");
         var content = ReplayFromBefore.ReplaceLineEndings("");
