@@ -120,27 +120,17 @@ public sealed class RelaunchTests
         game.WaitForTiles();
     }
 
-    /// <summary>Goes on from the level-complete screen, if it is open, without a video or a spin.</summary>
+    /// <summary>Goes on from the level-complete screen, if it is open, to the next level or, after the last, home.</summary>
     private static void LeaveCompleteScreen(GameDriver game)
     {
-        if (!game.Windows.Contains(WindowId.Complete))
+        if (game.Windows.Contains(WindowId.Complete))
         {
-            return;
-        }
-
-        // Its button may yet turn into a video's: it is known only once it can be pressed.
-        game.WaitUntil(() => game.CanTap("Complete/btnDone"), "the level-complete screen's button");
-        game.TapWhenReady(game.IsShown("Complete/btnDone/txtAd") ? "Complete/txtThanks" : "Complete/btnDone");
-        game.WaitUntilGone(WindowId.Complete);
-        if (game.TopWindow == WindowId.Dial)
-        {
-            game.TapWhenReady("Dial/txtThanks");
-        }
-
-        game.WaitUntil(() => game.Windows is [.., WindowId.Home] || game.IsShown("Game/hlLetters"), "the next level or home");
-        if (game.Windows.Contains(WindowId.Game))
-        {
-            game.WaitForTiles();
+            game.LeaveCompleteScreen();
+            game.WaitUntil(() => game.Windows is [.., WindowId.Home] || game.IsShown("Game/hlLetters"), "the next level or home");
+            if (game.Windows.Contains(WindowId.Game))
+            {
+                game.WaitForTiles();
+            }
         }
     }
 
