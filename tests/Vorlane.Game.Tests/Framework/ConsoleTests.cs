@@ -26,6 +26,9 @@ public class ConsoleTests
     {
         using var game = Launch(new GameSettings { Production = false });
         var log = Run.Log;
+
+        // The replies to the launch's requests are logged on the workers that read them, which would come last.
+        Assert.True(Loom.Current.WaitForWorkers(TimeSpan.FromMinutes(1)));
         using (ExecutionContext.SuppressFlow())
         {
             Parallel.For(0, 1000, number => log.Info($"line {number}"));
@@ -33,8 +36,9 @@ public class ConsoleTests
 
         game.AllowError("broken");
         log.Exception(new InvalidOperationException("broken"));
-        Assert.Equal(100, Console.messages.Count);
-        Assert.StartsWith("[12:00:00]InvalidOperationException: broken\nSystem.", Console.messages[^1].logString);
+        var messages = Console.messages.ToArray();
+        Assert.Equal(100, messages.Length);
+        Assert.StartsWith("[12:00:00]InvalidOperationException: broken\nSystem.", messages[^1].logString);
     }
 
     [Fact]
